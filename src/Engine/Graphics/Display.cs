@@ -1,0 +1,52 @@
+namespace Engine.Graphics;
+
+/// <summary>
+/// The portrait screen that the game sees, centred in the host's window. Screen space is its pixels, from the bottom left
+/// with y up. World space has its origin in the middle and shows the screen's height as ten units.
+/// </summary>
+public sealed class Display
+{
+    public const float WorldHeight = 10;
+    public static readonly Vector2 CanvasSize = new(1080, 1920);
+
+    private Vector2 _cornerInWindow;
+
+    internal Display() => Resize(540, 960);
+
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+    public float AspectRatio => (float)Width / Height;
+
+    /// <summary>In screen space. A desktop window covers nothing, so this is the whole screen unless a host says otherwise.</summary>
+    public Box SafeArea { get; set; }
+
+    /// <summary>Shows behind everything, and beside the screen in a window of another shape.</summary>
+    public Color Background { get; set; } = Color.Black;
+
+    public bool NeedsRedraw { get; set; }
+
+    internal Box ScreenInWindow => new(_cornerInWindow.X, _cornerInWindow.Y, Width, Height);
+
+    /// <summary>To the window's pixels, which start at its top left with y down.</summary>
+    public Matrix3x2 WorldToWindow { get; private set; }
+
+    private Vector2 Size => new(Width, Height);
+
+    public void Resize(int windowWidth, int windowHeight)
+    {
+        var scale = Math.Min(windowWidth / CanvasSize.X, windowHeight / CanvasSize.Y);
+        Width = Math.Max(1, (int)MathF.Round(CanvasSize.X * scale));
+        Height = Math.Max(1, (int)MathF.Round(CanvasSize.Y * scale));
+        _cornerInWindow = new Vector2((windowWidth - Width) / 2, (windowHeight - Height) / 2);
+        SafeArea = new Box(0, 0, Width, Height);
+        WorldToWindow = Matrix3x2.CreateScale(Height / WorldHeight, -Height / WorldHeight)
+            * Matrix3x2.CreateTranslation(_cornerInWindow + Size / 2);
+        NeedsRedraw = true;
+    }
+
+    public Vector2 ScreenToWorld(Vector2 point) => (point - Size / 2) * (WorldHeight / Height);
+
+    public Vector2 WorldToScreen(Vector2 point) => point * (Height / WorldHeight) + Size / 2;
+
+    public Vector2 WindowToScreen(Vector2 point) => new(point.X - _cornerInWindow.X, Height - (point.Y - _cornerInWindow.Y));
+}

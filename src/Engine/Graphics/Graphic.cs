@@ -1,0 +1,18 @@
+namespace Engine.Graphics;
+
+/// <summary>A component that draws in its object's rectangle, under the object's children.</summary>
+public abstract class Graphic : Component
+{
+    /// <summary>Multiplies everything that is drawn.</summary>
+    public Color Color { get; set => SetLook(ref field, value); } = Color.White;
+
+    public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
+
+    /// <summary>Whether the pointer stops here instead of reaching what lies underneath.</summary>
+    public bool CatchesPointer { get; set; }
+
+    /// <summary>How far the drawing may reach beyond the rectangle.</summary>
+    internal virtual float Overhang => 0;
+
+    internal abstract void Draw(in DrawContext context);
+}

@@ -1,0 +1,80 @@
+using SkiaSharp;
+
+namespace Engine.Graphics;
+
+/// <summary>Walks canvases and draws their graphics, skipping every branch that lies outside the visible area.</summary>
+internal readonly struct Renderer(SKCanvas target, SKPaint paint)
+{
+    public static void Draw(SKCanvas target, Display display, ReadOnlySpan<Canvas> canvases)
+    {
+        var screen = display.ScreenInWindow;
+        target.Clear(display.Background.ToSkia());
+        target.Save();
+        target.ClipRect(SKRect.Create(screen.X, screen.Y, screen.Width, screen.Height));
+        Draw(target, display.WorldToWindow, screen, canvases);
+        target.Restore();
+    }
+
+    public static void Draw(SKCanvas target, Matrix3x2 worldToTarget, Box visible, ReadOnlySpan<Canvas> canvases)
+    {
+        var first = Math.Max(0, canvases.Length - 1);
+        while (first > 0 && !canvases[first].Covers(visible, worldToTarget))
+            first--;
+
+        using var paint = new SKPaint();
+        var renderer = new Renderer(target, paint);
+        foreach (var canvas in canvases[first..])
+        {
+            var root = canvas.SceneObject;
+            renderer.DrawBranch(root, root.Rect.LocalToWorld * worldToTarget, visible, OpacityGroup.OpacityOf(root.Parent));
+        }
+    }
+
+    private void DrawBranch(SceneObject node, in Matrix3x2 toTarget, Box visible, float opacity)
+    {
+        opacity *= node.FindEnabled<OpacityGroup>()?.Alpha ?? 1;
+        if (opacity <= 0)
+            return;
+
+        DrawGraphics(node, toTarget, visible, opacity);
+        var mask = node.FindEnabled<Mask>();
+        if (mask is not null)
+        {
+            target.Save();
+            mask.Clip(target, Enter(node.Rect, toTarget));
+            visible = visible.Intersection(node.Rect.Bounds.Transformed(toTarget));
+        }
+
+        foreach (var child in node.ChildSpan)
+        {
+            if (child.IsActiveSelf && child.Rect.ReachInParent.Transformed(toTarget).Overlaps(visible) && !Canvas.StandsApart(child))
+                DrawBranch(child, child.Rect.LocalToParent * toTarget, visible, opacity);
+        }
+
+        if (mask is not null)
+            target.Restore();
+    }
+
+    private void DrawGraphics(SceneObject node, in Matrix3x2 toTarget, Box visible, float opacity)
+    {
+        foreach (var component in node.Components)
+        {
+            if (component is not Graphic { IsActive: true, Alpha: > 0 } graphic
+                || !node.Rect.Bounds.Grown(graphic.Overhang).Transformed(toTarget).Overlaps(visible))
+                continue;
+            paint.Reset();
+            paint.IsAntialias = true;
+            var context = new DrawContext(target, paint, Enter(node.Rect, toTarget), opacity);
+            Guard.Run((graphic, context), static call => call.graphic.Draw(call.context));
+        }
+    }
+
+    /// <summary>Turns the target to the rectangle's own y-down space and returns the rectangle in it.</summary>
+    private SKRect Enter(LayoutRect rect, in Matrix3x2 toTarget)
+    {
+        var bounds = rect.Bounds;
+        var m = new Matrix3x2(1, 0, 0, -1, bounds.Min.X, bounds.Max.Y) * toTarget;
+        target.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        return SKRect.Create(bounds.Width, bounds.Height);
+    }
+}

@@ -1,0 +1,63 @@
+using SkiaSharp;
+
+namespace Engine.Graphics;
+
+/// <summary>A picture in memory. Once destroyed it keeps its size and name, and drawing it draws nothing.</summary>
+public class Texture
+{
+    /// <summary>A file that claims more pixels than this is an attack or an accident, not a photo.</summary>
+    private const int LongestSide = 8192, MostPixels = 32 << 20;
+
+    private SKImage? _image;
+
+    internal Texture(SKImage image) => (_image, Width, Height) = (image, image.Width, image.Height);
+
+    public string Name { get; set; } = "";
+    public int Width { get; }
+    public int Height { get; }
+    public bool IsAlive => _image is not null;
+
+    internal SKImage? Image => _image;
+
+    /// <summary>Null when the bytes are not a whole picture of a sane size. Safe from any thread.</summary>
+    public static Texture? Decode(ReadOnlySpan<byte> bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec?.Info is not { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide } claimed
+            || claimed.Width * claimed.Height > MostPixels)
+            return null;
+
+        var alpha = claimed.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var bitmap = new SKBitmap(claimed.Width, claimed.Height, SKImageInfo.PlatformColorType, alpha);
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+            return null;
+        bitmap.SetImmutable();
+        return new Texture(SKImage.FromBitmap(bitmap));
+    }
+
+    public static Texture Solid(int width, int height, Color color) =>
+        Paint(width, height, canvas => canvas.Clear(color.ToSkia()));
+
+    public void Destroy() => Replace(null);
+
+    /// <summary>A shipped file, decoded only when it is first drawn.</summary>
+    internal static Texture Open(string path) =>
+        new(SKImage.FromEncodedData(path) ?? throw new FileNotFoundException($"There is no picture at {path}."))
+        {
+            Name = Path.GetFileNameWithoutExtension(path),
+        };
+
+    internal static Texture Paint(int width, int height, Action<SKCanvas> paint)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, width), Math.Max(1, height)));
+        paint(surface.Canvas);
+        return new Texture(surface.Snapshot());
+    }
+
+    private protected void Replace(SKImage? image)
+    {
+        Interlocked.Exchange(ref _image, image)?.Dispose();
+        Runtime.CurrentOrNone?.Display.NeedsRedraw = true;
+    }
+}

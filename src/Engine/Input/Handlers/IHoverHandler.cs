@@ -1,0 +1,6 @@
+namespace Engine.Input;
+
+public interface IHoverHandler : IPointerHandler
+{
+    void OnHover(bool isOver);
+}

@@ -1,0 +1,10 @@
+namespace Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Assert,
+    Error,
+    Exception,
+}

@@ -1,0 +1,8 @@
+namespace Engine;
+
+public enum NetworkRoute
+{
+    None,
+    Carrier,
+    Local,
+}

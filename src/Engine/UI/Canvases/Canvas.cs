@@ -1,0 +1,51 @@
+namespace Engine.UI;
+
+/// <summary>
+/// The root of something to draw: only what lies under a canvas is seen. A nested canvas is drawn in its place in the
+/// tree unless it takes a sorting order of its own. Disabling a canvas hides its branch without deactivating it.
+/// </summary>
+public sealed class Canvas : Component
+{
+    /// <summary>Higher orders are drawn later and hit first.</summary>
+    public int SortingOrder { get; set => SetLook(ref field, value); }
+
+    /// <summary>Lifts a nested canvas out of its parent's drawing order and masks.</summary>
+    public bool HasOwnSorting { get; set => SetLook(ref field, value); }
+
+    /// <summary>A promise that the canvas paints all of its rectangle, so that what it hides need not be drawn.</summary>
+    public bool IsOpaque { get; set => SetLook(ref field, value); }
+
+    /// <summary>Whether the canvas is drawn by itself, and not as a part of another or not at all.</summary>
+    internal bool IsLayer
+    {
+        get
+        {
+            var isNested = false;
+            for (var node = SceneObject.Parent; node is not null; node = node.Parent)
+            {
+                if (node.Find<Canvas>() is not { } outer)
+                    continue;
+                if (!outer.Enabled)
+                    return false;
+                isNested = true;
+            }
+            return HasOwnSorting || !isNested;
+        }
+    }
+
+    /// <summary>Whether a walk of the tree must leave this object out: it is hidden, or has its own turn.</summary>
+    internal static bool StandsApart(SceneObject node) => node.Find<Canvas>() is { HasOwnSorting: true } or { Enabled: false };
+
+    internal bool Covers(Box visible, Matrix3x2 worldToTarget)
+    {
+        if (!IsOpaque || OpacityGroup.OpacityOf(SceneObject) < 1)
+            return false;
+        var toTarget = Rect.LocalToWorld * worldToTarget;
+        var painted = Rect.Bounds.Transformed(toTarget).Grown(1);
+        return toTarget.M12 == 0 && painted.Contains(visible.Min) && painted.Contains(visible.Max);
+    }
+
+    protected override void OnEnabled() => SceneObject.Runtime.Canvases.Add(this);
+
+    protected override void OnDisabled() => SceneObject.Runtime.Canvases.Remove(this);
+}

@@ -1,0 +1,23 @@
+namespace Engine.UI;
+
+/// <summary>Shows a texture that arrives at run time, such as a photo. Without a live one it draws nothing.</summary>
+public class RawImage : Graphic
+{
+    public RawImage() => CatchesPointer = true;
+
+    public Texture? Texture { get; set => SetLook(ref field, value); }
+    public PictureFit Fit { get; set => SetLook(ref field, value); } = PictureFit.Cover;
+    public Corners Corners { get; set => SetLook(ref field, value); }
+
+    /// <summary>The point of the texture, as a fraction from its bottom left, that a cropping fit keeps in view.</summary>
+    public Vector2 Focus { get; set => SetLook(ref field, value); } = new(0.5f);
+
+    /// <summary>Above 1, crops closer around <see cref="Focus"/>.</summary>
+    public float Zoom { get; set => SetLook(ref field, value); } = 1;
+
+    internal override void Draw(in DrawContext context)
+    {
+        if (Texture?.Image is { } image)
+            PicturePainter.Draw(context, image, PicturePainter.Place(image, context.Area, Fit, Focus, Zoom), Corners, Color);
+    }
+}

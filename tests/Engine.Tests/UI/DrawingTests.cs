@@ -1,0 +1,100 @@
+using SkiaSharp;
+using static Engine.Tests.Shapes;
+
+namespace Engine.Tests.UI;
+
+public class DrawingTests
+{
+    [Fact]
+    public Task Sorting_order_beats_sibling_order_and_a_disabled_canvas_hides_its_branch() => HeadlessHost.Run(host =>
+    {
+        host.Show(Block(Red).With(new Canvas(), out var canvas), Block(Green));
+        Assert.Equal(Green, host.ColorAt(0, 0));
+        (canvas.HasOwnSorting, canvas.SortingOrder) = (true, 1);
+        Assert.Equal(Red, host.ColorAt(0, 0));
+        canvas.Enabled = false;
+        Assert.Equal(Green, host.ColorAt(0, 0));
+    });
+
+    [Fact]
+    public Task An_opaque_canvas_hides_what_is_under_it_only_while_it_covers_the_screen() => HeadlessHost.Run(host =>
+    {
+        host.Show(Block(Green), Block(Red).With(new Canvas { HasOwnSorting = true, IsOpaque = true }).With(new OpacityGroup(), out var group));
+        group.Alpha = 0.6f;
+        Assert.Equal(0x996600, host.ColorAt(0, 0));
+        (group.Alpha, group.Rect.Scale) = (1, new Vector2(0.5f));
+        Assert.Equal((Red, Green), (host.ColorAt(0, 0), host.ColorAt(500, 0)));
+    });
+
+    [Theory]
+    [InlineData(FillMethod.FromLeft, -50, 50, 50, 50)]
+    [InlineData(FillMethod.FromBottom, 50, -50, 50, 50)]
+    [InlineData(FillMethod.FromTop, 50, 50, 50, -50)]
+    [InlineData(FillMethod.Clockwise, 50, -50, -50, -50)]
+    public Task A_half_filled_image_shows_one_half(FillMethod method, int x, int y, int emptyX, int emptyY) => HeadlessHost.Run(host =>
+    {
+        host.Show(new SceneObject().With(new Image { Color = Color.Rgb(Red), FillMethod = method, FillAmount = 0.5f }).Size(200));
+        Assert.Equal((Red, Nothing), (host.ColorAt(x, y), host.ColorAt(emptyX, emptyY)));
+    });
+
+    [Fact]
+    public Task The_far_end_of_a_deep_chain_is_drawn_and_hit_once_it_moves_into_the_mask() => HeadlessHost.Run(host =>
+    {
+        var oldest = Block(Red).Height(100);
+        var chain = oldest;
+        for (var i = 0; i < 1000; i++)
+            chain = Block(Blue, chain.At(Anchor.Top, y: 100)).Height(100);
+        host.Show(new SceneObject("viewport", chain).With(new Mask()).Size(400));
+        Assert.Equal((Blue, Nothing), (host.ColorAt(0, 150), host.ColorAt(0, 250)));
+
+        chain.Rect.AnchoredPosition = new Vector2(0, -100_000);
+        Assert.Equal((Red, Nothing), (host.ColorAt(0, 0), host.ColorAt(0, 100)));
+        oldest.Rect.Nudge = new Vector2(0, 100);
+        Assert.Equal(Red, host.ColorAt(0, 100));
+        Assert.Same(oldest, App.Pointer.ObjectAt(HeadlessPointer.OnCanvas(0, 100)));
+    });
+
+    [Fact]
+    public Task A_destroyed_texture_draws_nothing() => HeadlessHost.Run(host =>
+    {
+        var texture = Texture.Solid(4, 4, Color.Rgb(Red));
+        host.Show(Block(Green), new SceneObject().With(new RawImage { Texture = texture, Corners = 80 }).Size(200));
+        Assert.Equal((Red, Green), (host.ColorAt(0, 0), host.ColorAt(96, 96)));
+
+        texture.Destroy();
+        Assert.True(App.Display.NeedsRedraw);
+        Assert.Equal(Green, host.ColorAt(0, 0));
+    });
+
+    [Fact]
+    public Task A_wide_window_shows_the_screen_in_its_middle() => HeadlessHost.Run(host =>
+    {
+        host.Show(Block(Red).Size(5000).As(out var block));
+        App.Display.Resize(1000, 320);
+        using var window = new SKBitmap(1000, 320);
+        using var canvas = new SKCanvas(window);
+        host.Runtime.Draw(canvas);
+
+        Assert.Equal([SKColors.Black, SKColors.Red, SKColors.Red, SKColors.Black], new[] { 409, 410, 589, 590 }.Select(x => window.GetPixel(x, 9)));
+        Assert.Same(block, App.Pointer.ObjectAt(App.Display.WindowToScreen(new Vector2(420, 9))));
+        Assert.Null(App.Pointer.ObjectAt(App.Display.WindowToScreen(new Vector2(400, 9))));
+    });
+
+    [Fact]
+    public Task A_still_frame_asks_for_no_redraw_and_allocates_nothing() => HeadlessHost.Run(host =>
+    {
+        host.Show(Block(Red).With(new Button()).As(out var button), Block(Blue).Hidden().As(out var hidden));
+        App.Pointer.Move(HeadlessPointer.CenterOf(button));
+        Wait.Until(() => false).AsTask().Forget();
+        host.Runtime.Tick();
+        host.Runtime.Tick();
+        host.Draw().Dispose();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        hidden.Rect.Rotation = 5;
+        host.Runtime.Tick();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.False(App.Display.NeedsRedraw);
+    });
+}

@@ -1,0 +1,52 @@
+using System.Reflection;
+using System.Runtime.Loader;
+
+namespace Game.Tests.Support;
+
+/// <summary>
+/// Runs a script on the headless host in a fresh copy of the game, whose static services therefore start from nothing.
+/// The script may capture values of any type but the game's and the tests' own, which exist once in every copy: strings,
+/// numbers, a clock, a folder and the local server all pass, and so do the game's enumerations.
+/// </summary>
+public static class Isolated
+{
+    private const BindingFlags AllFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    public static Task Run(Func<HeadlessHost, Task> script, HeadlessOptions? options = null) => HeadlessHost.Run(Copy(script), options);
+
+    public static Task Run(Action<HeadlessHost> script, HeadlessOptions? options = null) => HeadlessHost.Run(Copy(script), options);
+
+    private static T Copy<T>(T script) where T : Delegate
+    {
+        var context = new GameCopy();
+        var method = (MethodInfo)context.Twin(script.Method.Module.Assembly).ManifestModule.ResolveMethod(script.Method.MetadataToken)!;
+        return method.CreateDelegate<T>(CopyValue(script.Target, context));
+    }
+
+    /// <summary>Rebuilds a closure, and what it captured, out of the copy's types.</summary>
+    private static object? CopyValue(object? value, GameCopy context)
+    {
+        if (value?.GetType() is not { } type || !GameCopy.Holds(type.Assembly.GetName()))
+            return value;
+        var twinType = context.Twin(type.Assembly).GetType(type.FullName!, throwOnError: true)!;
+        if (type.IsEnum)
+            return Enum.ToObject(twinType, value);
+
+        var twin = System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(twinType);
+
+        // The compiler caches delegates in fields named <>9__, and makes them again when they are empty.
+        foreach (var field in type.GetFields(AllFields).Where(field => !field.Name.StartsWith("<>9__", StringComparison.Ordinal)))
+            twinType.GetField(field.Name, AllFields)!.SetValue(twin, CopyValue(field.GetValue(value), context));
+        return twin;
+    }
+
+    private sealed class GameCopy : AssemblyLoadContext
+    {
+        public static bool Holds(AssemblyName name) => name.Name is "Game" or "Desktop" or "Game.Tests";
+
+        public Assembly Twin(Assembly original) => LoadFromAssemblyName(original.GetName());
+
+        protected override Assembly? Load(AssemblyName name) =>
+            Holds(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
+    }
+}

@@ -1,0 +1,152 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using Microsoft.Extensions.Time.Testing;
+using SkiaSharp;
+
+namespace Headless;
+
+/// <summary>
+/// Runs an engine without a window, on a thread and a manual clock of its own. The script runs on that main loop: frames
+/// pass, a sixtieth of a second each, whenever it awaits. An exception that the engine logs fails the run.
+/// </summary>
+public sealed class HeadlessHost
+{
+    public static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60);
+    private static readonly TimeSpan LongestRun = TimeSpan.FromMinutes(3);
+
+    private readonly ConcurrentQueue<LogEntry> _log = [];
+    private readonly ConcurrentQueue<Exception> _faults = [];
+
+    private HeadlessHost(HeadlessOptions options, string dataFolder)
+    {
+        Clock = options.Clock;
+        Runtime = new Runtime(new RuntimeOptions(Clock, Device, dataFolder) { LaunchLink = options.LaunchLink, LogListener = _log.Enqueue });
+        Runtime.Log.Faulted += _faults.Enqueue;
+    }
+
+    public Runtime Runtime { get; }
+    public FakeTimeProvider Clock { get; }
+    public FakeDevice Device { get; } = new();
+    public HeadlessPointer Pointer { get; } = new();
+    public IReadOnlyList<LogEntry> Log => [.. _log];
+
+    /// <summary>
+    /// How long, in real time, the clock stands still for a piece of background work, which makes requests take no game
+    /// time. A test whose server holds a reply back sets it to zero.
+    /// </summary>
+    public TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(20);
+
+    public static Task Run(Action<HeadlessHost> script, HeadlessOptions? options = null) => Run(
+        host =>
+        {
+            script(host);
+            return Task.CompletedTask;
+        },
+        options);
+
+    public static Task Run(Func<HeadlessHost, Task> script, HeadlessOptions? options = null) =>
+        Task.Factory.StartNew(() => RunHere(script, options ?? new()), default, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
+    /// <summary>Shows objects on a new full-screen canvas, laid out, and returns its root.</summary>
+    public SceneObject Show(params ReadOnlySpan<SceneObject> objects)
+    {
+        var root = CanvasScaler.Root("Test", 0, objects);
+        Runtime.Scenes.Persistent.Add(root);
+        LayoutQueue.FlushNow();
+        return root;
+    }
+
+    public async Task Frames(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+            await Wait.NextFrame();
+    }
+
+    /// <summary>Lets frames pass until the condition holds. Gives up only when both game time and real time ran out.</summary>
+    public async Task Until(Func<bool> condition, double seconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var (end, watch) = (Runtime.Time.RealElapsed + seconds, Stopwatch.StartNew());
+        while (!condition())
+        {
+            if (Runtime.Time.RealElapsed > end && watch.Elapsed > TimeSpan.FromSeconds(10))
+                throw new TimeoutException($"Waited in vain for {what}. The log ends:\n{string.Join('\n', Log.TakeLast(15).Select(line => line.Message))}");
+            await Wait.NextFrame();
+        }
+    }
+
+    /// <summary>Takes the orderly quit path. No frame runs afterwards, but the script may go on.</summary>
+    public async Task Quit()
+    {
+        Runtime.Lifecycle.Quit();
+        while (!Runtime.Lifecycle.HasQuit)
+            await Task.Yield();
+    }
+
+    /// <summary>The exceptions logged so far, which then no longer fail the run.</summary>
+    public List<Exception> TakeFaults()
+    {
+        List<Exception> taken = [];
+        while (_faults.TryDequeue(out var fault))
+            taken.Add(fault);
+        return taken;
+    }
+
+    public SKBitmap Draw()
+    {
+        var bitmap = new SKBitmap(Runtime.Display.Width, Runtime.Display.Height);
+        using var canvas = new SKCanvas(bitmap);
+        Runtime.Draw(canvas);
+        return bitmap;
+    }
+
+    /// <summary>The colour drawn at a point given in canvas units from the middle of the screen, as 0xRRGGBB.</summary>
+    public int ColorAt(float x, float y)
+    {
+        using var bitmap = Draw();
+        var point = HeadlessPointer.OnCanvas(x, y);
+        return (int)((uint)bitmap.GetPixel((int)point.X, (int)(bitmap.Height - point.Y)) & 0xFFFFFF);
+    }
+
+    /// <summary>Writes the screen to artifacts/<paramref name="name"/>.png and returns the path.</summary>
+    public string Screenshot(string name)
+    {
+        using var bitmap = Draw();
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        var path = Repository.Artifact(name + ".png");
+        File.WriteAllBytes(path, png.ToArray());
+        return path;
+    }
+
+    private static void RunHere(Func<HeadlessHost, Task> script, HeadlessOptions options)
+    {
+        using var scratch = options.DataFolder is null ? new TempFolder() : null;
+        var host = new HeadlessHost(options, options.DataFolder ?? scratch!.Path);
+        using var runtime = host.Runtime;
+        var watch = Stopwatch.StartNew();
+        var running = script(host);
+        while (!running.IsCompleted)
+        {
+            if (watch.Elapsed > LongestRun)
+                throw new TimeoutException("The script never finished.");
+            host.Step();
+        }
+
+        // A logged exception is usually why the script failed, so it comes first.
+        if (host.TakeFaults() is [_, ..] faults)
+            throw new AggregateException("The engine logged exceptions.", [.. faults.Take(5), .. running.Exception?.InnerExceptions.AsEnumerable() ?? []]);
+        running.GetAwaiter().GetResult();
+    }
+
+    private void Step()
+    {
+        if (Runtime.Background.AnyYoungerThan(Patience) || Runtime.Lifecycle.HasQuit)
+        {
+            Thread.Sleep(1);
+            Runtime.Loop.RunPosted();
+            return;
+        }
+        Clock.Advance(FrameTime);
+        Runtime.Tick();
+    }
+}
