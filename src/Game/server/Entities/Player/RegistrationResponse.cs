@@ -1,0 +1,4 @@
+namespace Pelva.Experimental.Networking.Entities;
+
+/// <summary>The answer to a registration.</summary>
+public sealed class RegistrationResponse : Envelope<UserServerInfo>;

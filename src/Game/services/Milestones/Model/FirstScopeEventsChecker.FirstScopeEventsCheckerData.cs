@@ -1,0 +1,13 @@
+namespace Pelva.AnalyticsSpace;
+
+public sealed partial class FirstScopeEventsChecker
+{
+    /// <summary>Whether the milestone was reached, and who has been told.</summary>
+    public sealed class FirstScopeEventsCheckerData
+    {
+        public bool achieved;
+        public bool appsFlyerSent;
+        public bool adjustSent;
+        public bool expired;
+    }
+}

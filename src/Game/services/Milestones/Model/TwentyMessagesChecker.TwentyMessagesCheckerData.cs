@@ -1,0 +1,13 @@
+namespace Pelva.AnalyticsSpace;
+
+public sealed partial class TwentyMessagesChecker
+{
+    /// <summary>Whether the milestone was reached, and who has been told.</summary>
+    public sealed class TwentyMessagesCheckerData
+    {
+        public bool achieved;
+        public bool facebookSent;
+        public bool amplitudeSent;
+        public bool adjustSent;
+    }
+}
