@@ -44,6 +44,7 @@ public sealed class Runtime : IDisposable
     public KeyboardInput Keyboard { get; } = new();
     internal LayoutQueue Layout { get; } = new();
     internal CanvasStack Canvases { get; } = new();
+    internal List<Camera> Cameras { get; } = [];
 
     /// <summary>Runs one frame, up to but not including the drawing.</summary>
     public void Tick()
@@ -64,6 +65,8 @@ public sealed class Runtime : IDisposable
     public void Draw(SKCanvas target)
     {
         Layout.Flush();
+        foreach (var camera in Cameras)
+            camera.Render();
         Display.NeedsRedraw = false;
         Renderer.Draw(target, Display, Canvases.BackToFront());
     }

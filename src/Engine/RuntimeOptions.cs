@@ -8,6 +8,9 @@ public sealed record RuntimeOptions(TimeProvider Clock, IDevice Device, string D
     public string? LaunchLink { get; init; }
     public bool IsDebugBuild { get; init; }
 
+    /// <summary>Without one the game is silent.</summary>
+    public IAudioOutput? AudioOutput { get; init; }
+
     /// <summary>Also hears the lines written while the engine starts.</summary>
     public Action<LogEntry>? LogListener { get; init; }
 }

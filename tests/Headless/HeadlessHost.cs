@@ -21,7 +21,12 @@ public sealed class HeadlessHost
     private HeadlessHost(HeadlessOptions options, string dataFolder)
     {
         Clock = options.Clock;
-        Runtime = new Runtime(new RuntimeOptions(Clock, Device, dataFolder) { LaunchLink = options.LaunchLink, LogListener = _log.Enqueue });
+        Runtime = new Runtime(new RuntimeOptions(Clock, Device, dataFolder)
+        {
+            LaunchLink = options.LaunchLink,
+            AudioOutput = options.AudioOutput,
+            LogListener = _log.Enqueue,
+        });
         Runtime.Log.Faulted += _faults.Enqueue;
     }
 

@@ -11,4 +11,5 @@ public sealed record HeadlessOptions
     public string? DataFolder { get; init; }
 
     public string? LaunchLink { get; init; }
+    public IAudioOutput? AudioOutput { get; init; }
 }

@@ -48,11 +48,13 @@ public class Texture
             Name = Path.GetFileNameWithoutExtension(path),
         };
 
-    internal static Texture Paint(int width, int height, Action<SKCanvas> paint)
+    internal static Texture Paint(int width, int height, Action<SKCanvas> paint) => new(PaintImage(width, height, paint));
+
+    private protected static SKImage PaintImage(int width, int height, Action<SKCanvas> paint)
     {
         using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, width), Math.Max(1, height)));
         paint(surface.Canvas);
-        return new Texture(surface.Snapshot());
+        return surface.Snapshot();
     }
 
     private protected void Replace(SKImage? image)

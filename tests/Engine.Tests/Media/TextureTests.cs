@@ -1,0 +1,50 @@
+using static Engine.Tests.Shapes;
+
+namespace Engine.Tests.Media;
+
+public class TextureTests
+{
+    private static readonly Material Blur = new("Blur") { BoxBlurRadius = 1 };
+
+    [Fact]
+    public Task A_camera_renders_its_view_into_its_target_and_leaves_the_window_at_rest() => HeadlessHost.Run(host =>
+    {
+        var target = RedOverBlue(host, out var camera);
+        Assert.Equal((Color.Rgb(Red), Color.Rgb(Blue)), (target.ReadPixel(4, 12), target.ReadPixel(4, 3)));
+        Assert.False(App.Display.NeedsRedraw);
+        Assert.Null(Camera.Main);
+
+        camera.HalfHeight *= 4;
+        host.Draw().Dispose();
+        Assert.Equal((Color.Clear, Color.Rgb(Red)), (target.ReadPixel(4, 12), target.ReadPixel(4, 8)));
+    });
+
+    [Fact]
+    public Task A_box_blur_averages_neighbours_and_keeps_the_edges_solid() => HeadlessHost.Run(host =>
+    {
+        var blurred = RedOverBlue(host, out _).RenderedThrough(Blur);
+        Assert.Equal((Color.Rgb(0xAA0055), Color.Rgb(0x5500AA)), (blurred.ReadPixel(4, 8), blurred.ReadPixel(4, 7)));
+        Assert.Equal((Color.Rgb(Red), Color.Rgb(Blue)), (blurred.ReadPixel(0, 15), blurred.ReadPixel(8, 0)));
+    });
+
+    [Fact]
+    public Task Copies_outlive_their_source_and_survive_encoding() => HeadlessHost.Run(host =>
+    {
+        var source = RedOverBlue(host, out _);
+        var (copy, large, top) = (source.Copy(), source.Resampled(40, 64), source.Cropped(3, new Vector2(0.5f, 1)));
+        source.Destroy();
+
+        Assert.Equal(Color.Rgb(Red), Texture.Decode(copy.EncodePng())!.ReadPixel(0, 8));
+        Assert.Equal(1, Texture.Decode(large.EncodeJpeg(75))!.ReadPixel(39, 0).B, 0.03);
+        Assert.Equal((9, 3, Color.Rgb(Red)), (top.Width, top.Height, top.ReadPixel(0, 0)));
+        Assert.Throws<ObjectDisposedException>(source.Copy);
+    });
+
+    private static RenderTexture RedOverBlue(HeadlessHost host, out Camera camera)
+    {
+        var target = new RenderTexture(9, 16);
+        host.Show(Block(Blue, Block(Red).Size(1080, 960).At(Anchor.Top)).With(camera = new Camera { Target = target }));
+        host.Draw().Dispose();
+        return target;
+    }
+}
