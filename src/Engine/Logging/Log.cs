@@ -5,6 +5,9 @@ public static class Log
 {
     public static LogChannel Channel => Runtime.Current.Log;
 
+    /// <summary>Lets a caller skip building a costly line.</summary>
+    public static bool IsEnabled => Runtime.CurrentOrNone?.Log.Enabled ?? false;
+
     public static void Info(string message) => Runtime.CurrentOrNone?.Log.Write(LogLevel.Info, message);
 
     public static void Warning(string message) => Runtime.CurrentOrNone?.Log.Write(LogLevel.Warning, message);

@@ -1,3 +1,7 @@
+using Kelvor;
+using Newtonsoft.Json;
+using Vexa.Core;
+
 namespace Pelva;
 
 /// <summary>The game's entry point.</summary>
@@ -7,5 +11,16 @@ public static class PelvaGame
     public static void Install(LaunchOptions options, OutsideServices services)
     {
         OutsideServices.Current = services;
+        App.Assets.AddData(AppConfig.AssetName, () => ReadConfig(options));
+        App.Assets.AddData(nameof(KelvorSettings), () => new KelvorSettings());
+        KelvorSettings.Init();
+    }
+
+    private static AppConfig ReadConfig(LaunchOptions options)
+    {
+        var path = App.Assets.PathOf(options.IsDevelopment ? "data/AppConfig.Development.json" : "data/AppConfig.json");
+        var config = JsonConvert.DeserializeObject<AppConfig>(File.ReadAllText(path))
+            ?? throw new InvalidDataException($"{path} is empty.");
+        return config with { ServerUrl = options.ServerUrl };
     }
 }

@@ -1,0 +1,12 @@
+namespace Vexa.Game.Controller;
+
+public sealed partial class GameController
+{
+    // Controllers are created, initialised and preloaded in this order, and their listeners run in it:
+    // game state, daily bonus, ads, chat, utils, screens, UI, rate-us, windows, terms of use, match, settings,
+    // match conditions, cards, relations, character, store, wallet, user profile, offers, offers manager,
+    // registration, app configuration.
+    private void RegisterControllers()
+    {
+    }
+}
