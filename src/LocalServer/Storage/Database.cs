@@ -1,0 +1,61 @@
+using Microsoft.Data.Sqlite;
+
+namespace Pelva.LocalServer.Storage;
+
+/// <summary>The SQLite file of player records. Transactions run one at a time, which is what keeps balances exact.</summary>
+internal sealed class Database : IDisposable
+{
+    // With a write-ahead log, NORMAL survives the process being killed at any moment without waiting for the disk.
+    private const string Schema = """
+        PRAGMA journal_mode = WAL;
+        PRAGMA synchronous = NORMAL;
+        CREATE TABLE IF NOT EXISTS players (id TEXT PRIMARY KEY, record TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS tokens (hash TEXT PRIMARY KEY, player TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS dialogs (id TEXT PRIMARY KEY, record TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS game_states (player TEXT PRIMARY KEY, state TEXT NOT NULL);
+        """;
+
+    private readonly Lock _turn = new();
+    private readonly SqliteConnection _connection;
+
+    private Database(SqliteConnection connection) => _connection = connection;
+
+    public static Database Open(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        var source = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, "server.db"), Pooling = false };
+        var connection = new SqliteConnection(source.ToString());
+        try
+        {
+            connection.Open();
+            using var command = new SqliteCommand(Schema, connection);
+            command.ExecuteNonQuery();
+            return new Database(connection);
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Saves every change that the work made to the records, or none when it throws.</summary>
+    public T Transact<T>(Func<Records, T> work)
+    {
+        lock (_turn)
+        {
+            using var transaction = _connection.BeginTransaction();
+            var records = new Records(transaction);
+            var result = work(records);
+            records.SaveChanges();
+            transaction.Commit();
+            return result;
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_turn)
+            _connection.Dispose();
+    }
+}
