@@ -1,7 +1,7 @@
 namespace Engine.UI;
 
 /// <summary>
-/// Words for placing an object in a template, in any order. An object fills its parent until it is given a width or
+/// Words for placing an object in a template; of two that disagree, the later holds. An object fills its parent until it is given a width or
 /// height; <see cref="At"/> then says where it sits. Inside a layout group the same sizes are what it asks for.
 /// </summary>
 public static class Placement
@@ -19,7 +19,8 @@ public static class Placement
         /// <summary>Takes the height, or both sizes, from the content.</summary>
         public SceneObject FitContent(bool width = false, bool height = true)
         {
-            target.Add(new ContentFitter { FitsWidth = width, FitsHeight = height });
+            var fitter = target.Find<ContentFitter>() ?? target.Add(new ContentFitter());
+            (fitter.FitsWidth, fitter.FitsHeight) = (width, height);
             if (width)
                 target.Width(0);
             return height ? target.Height(0) : target;
@@ -96,6 +97,13 @@ public static class Placement
 
         private SceneObject Fix(Axis axis, float size)
         {
+            if (target.Find<LayoutElement>() is { } element)
+            {
+                if (axis == Axis.Horizontal)
+                    (element.FlexibleWidth, element.PreferredWidth) = (null, null);
+                else
+                    (element.FlexibleHeight, element.PreferredHeight) = (null, null);
+            }
             Pin(target.Rect, (int)axis);
             target.Rect.SizeDelta = target.Rect.SizeDelta.WithElement((int)axis, size);
             return target;

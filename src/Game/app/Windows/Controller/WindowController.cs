@@ -1,0 +1,75 @@
+using Vexa.Game.Controller;
+using Vexa.Ui.Controller;
+using Vexa.Window.View;
+
+namespace Vexa.Window.Controller;
+
+/// <inheritdoc cref="IWindowController"/>
+public sealed class WindowController : IWindowController, IWindowControllerForWindowView
+{
+    private const int OrderStep = 100;
+
+    private readonly List<IWindowView> _windowViews = [];
+    private IUiController _uiController = null!;
+    private int _windowsRootOrder = -1;
+
+    public TWindow? Show<TWindow, TSettings>(string windowName, TSettings settings)
+        where TWindow : WindowView<TSettings>
+        where TSettings : WindowSettings
+    {
+        if (App.Assets.Instantiate("Window_" + windowName, _uiController.WindowsRootObject)?.Get<TWindow>() is not { } window)
+        {
+            Log.Error($"[WindowController] Can't load prefab for <{windowName}>");
+            return null;
+        }
+
+        try
+        {
+            window.Initialize(this);
+            _windowViews.Add(window);
+            Restack();
+            window.Show(settings);
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception.Message);
+        }
+        return window;
+    }
+
+    public bool Hide(Guid windowId)
+    {
+        var window = Find(windowId);
+        window?.Hide();
+        return window is not null;
+    }
+
+    public void Initialize(IGameController registry) => _uiController = registry.GetController<IUiController>();
+
+    public void Preload() { }
+
+    public void OnShow(Guid windowId)
+    {
+        if (Find(windowId) is { } window)
+            _uiController.AddStackWalletState(window, window.IsShowWallet);
+    }
+
+    public void OnHide(Guid windowId)
+    {
+        if (Find(windowId) is not { } window)
+            return;
+        _windowViews.Remove(window);
+        Restack();
+        _uiController.RemoveStackWalletState(window);
+    }
+
+    private IWindowView? Find(Guid windowId) => _windowViews.Find(window => window.ID == windowId);
+
+    private void Restack()
+    {
+        if (_windowsRootOrder < 0)
+            _windowsRootOrder = _uiController.WindowsRootObject.FindAbove<Canvas>()!.SortingOrder;
+        for (var i = 0; i < _windowViews.Count; i++)
+            _windowViews[i].SetSortingOrder(_windowsRootOrder + OrderStep * (i + 1));
+    }
+}

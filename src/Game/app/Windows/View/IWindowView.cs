@@ -1,0 +1,14 @@
+namespace Vexa.Window.View;
+
+/// <summary>What the window service knows of a window.</summary>
+public interface IWindowView
+{
+    Guid ID { get; }
+
+    /// <summary>Whether the crystal counter shows while this window is the newest.</summary>
+    bool IsShowWallet { get; }
+
+    void SetSortingOrder(int order);
+
+    void Hide();
+}
