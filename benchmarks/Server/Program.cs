@@ -34,7 +34,8 @@ static async Task<List<double>> PlayEpisode(string address, string token)
     // The game opens a new connection for each request.
     http.DefaultRequestHeaders.ConnectionClose = true;
 
-    var user = new { name = "Sam", zodiac = "leo", avatarUrl = "", orientation = "", genderLike = "Women", tags = new[] { "tea" } };
+    string[] tags = [];
+    var user = new { name = "Sam", zodiac = "leo", avatarUrl = "", orientation = "", genderLike = "Women", tags };
     await Post("registration", new { token, user });
     var card = (await Get("characters/new"))["items"]![0]!["_id"];
     var dialog = (await Post($"super-like/match/{card}"))["data"]!["_id"];

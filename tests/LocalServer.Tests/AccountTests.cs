@@ -58,7 +58,8 @@ public class AccountTests : ServerTest
         Assert.Equal("""{"Zoë":1}""", (await Player.Get("game-state")).Text("state"));
         foreach (var file in Directory.GetFiles(Options.DataFolder))
         {
-            using var reader = new StreamReader(File.Open(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite), Encoding.Latin1);
+            var stream = File.Open(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            using var reader = new StreamReader(stream, Encoding.Latin1);
             Assert.DoesNotContain(Player.Token, await reader.ReadToEndAsync());
         }
     }

@@ -10,7 +10,8 @@ public class EconomyTests : ServerTest
         var pack = (await Player.Get("super-like")).List()[0];
         var affordable = 350 / pack.Number("price");
 
-        var replies = await Task.WhenAll(Enumerable.Range(0, 40).Select(_ => Player.Send("POST", $"super-like/{pack.Text("_id")}")));
+        var replies = await Task.WhenAll(
+            Enumerable.Range(0, 40).Select(_ => Player.Send("POST", $"super-like/{pack.Text("_id")}")));
 
         Assert.Equal(affordable, replies.Count(reply => reply.Status == 201));
         Assert.Equal(40 - affordable, replies.Count(reply => reply.Status == 402));

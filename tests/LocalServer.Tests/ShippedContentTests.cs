@@ -62,9 +62,9 @@ public class ShippedContentTests : ServerTest
     {
         List<JsonNode> taken = [];
         var (read, choices) = (0, 0);
-        while (chat.IsOnline)
+        await chat.Listen();
+        while (true)
         {
-            await chat.Listen();
             for (; read < chat.Messages.Count; read++)
                 await Read(chat.Messages[read]);
 
@@ -72,13 +72,14 @@ public class ShippedContentTests : ServerTest
             {
                 choices += chat.Answers.Count > 1 ? 1 : 0;
                 await chat.Answer(Take(chat.Answers));
-                for (; read < chat.Messages.Count; read++)
-                    await Read(chat.Messages[read]);
             }
-            if (!chat.IsOnline)
+            else
             {
                 Clock.Advance(TimeSpan.FromDays(1));
                 await chat.Reopen();
+                if (!chat.IsOnline)
+                    break;
+                await chat.Listen();
             }
         }
         Assert.True(choices >= 3, $"{chat.Dialog.Text("characterId")} offers only {choices} choices.");

@@ -9,7 +9,8 @@ public class StartTests : ServerTest
         await using var second = await LocalGameServer.StartAsync(Options with { Port = null });
 
         Assert.NotEqual(first.Address, second.Address);
-        await Assert.ThrowsAsync<IOException>(() => LocalGameServer.StartAsync(Options with { Port = new Uri(first.Address).Port }));
+        var taken = new Uri(first.Address).Port;
+        await Assert.ThrowsAsync<IOException>(() => LocalGameServer.StartAsync(Options with { Port = taken }));
     }
 
     [Theory]

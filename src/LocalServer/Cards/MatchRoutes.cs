@@ -83,7 +83,8 @@ internal static class MatchRoutes
         character.LikesFirst && call.Player.Profile.IsInterestedIn(character)
         && !IsMatched(call, character) && !call.Player.Relations.Declined.Contains(character.Id);
 
-    private static Character Admirer(Call call) => IsAdmirer(call, call.Character) ? call.Character : throw Refusal.Unknown("like");
+    private static Character Admirer(Call call) =>
+        IsAdmirer(call, call.Character) ? call.Character : throw Refusal.Unknown("like");
 
     private static DateTimeOffset NextFreeUnblur(Call call) =>
         (call.Player.Relations.LastUnblur ?? call.Player.RegisteredAt).AddHours(1);
@@ -114,7 +115,11 @@ internal static class MatchRoutes
     {
         var relations = call.Player.Relations;
         if (relations.Unblurred.Add(Admirer(call).Id))
-            relations.LastUnblur = call.Now >= NextFreeUnblur(call) ? call.Now : throw Refusal.NotNow("No free unblur is due yet.");
+        {
+            if (call.Now < NextFreeUnblur(call))
+                throw Refusal.NotNow("No free unblur is due yet.");
+            relations.LastUnblur = call.Now;
+        }
         return Reply.With(new { nextFreeUnBlurDate = NextFreeUnblur(call) });
     }
 

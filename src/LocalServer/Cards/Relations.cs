@@ -8,7 +8,7 @@ internal sealed class Relations
 
     public List<string> Matches { get; init; } = [];
 
-    /// <summary>The dialogue ids. They outlast an unmatch, so that nothing bought is lost and no level is rewarded twice.</summary>
+    /// <summary>The dialogue ids. They outlast an unmatch, so nothing bought is lost and no level pays twice.</summary>
     public Dictionary<string, string> Dialogs { get; init; } = [];
 
     /// <summary>Characters who liked the player first and were turned down.</summary>

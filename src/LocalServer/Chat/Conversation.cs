@@ -21,7 +21,7 @@ internal sealed class Conversation(Player player, Character character, Dialog di
 
     public bool IsOnline => dialog.Episode < character.Episodes.Count && !(dialog.AwayUntil > now);
 
-    /// <summary>The answers on offer. Their ids include the place in the chat, so a late request cannot hit a later choice.</summary>
+    /// <summary>The answers on offer. An id holds its place in the chat, so a late request cannot hit a later choice.</summary>
     public IEnumerable<(string Id, Answer Answer)> Answers => IsOnline && Next.Step is Choice choice
         ? choice.Answers.Select((answer, index) => ($"answer-{dialog.Messages.Count}-{index}", answer))
         : [];

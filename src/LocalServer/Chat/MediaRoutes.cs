@@ -16,7 +16,8 @@ internal static class MediaRoutes
     private static object Gallery(Call call)
     {
         var chat = Conversation.With(call, call.Character);
-        var portrait = new { _id = call.Character.Portrait, url = call.MediaUrl(call.Character.Portrait), price = 0, isPaid = true };
+        var portraitFile = call.Character.Portrait;
+        var portrait = new { _id = portraitFile, url = call.MediaUrl(portraitFile), price = 0, isPaid = true };
         return new
         {
             characterId = call.Character.Id,

@@ -8,14 +8,15 @@ namespace Pelva.LocalServer.Economy;
 /// repeats, each time they pass a multiple of it. The game shows it only when its store knows the bundle "offer_" + id.
 /// </summary>
 internal sealed record Offer(
-    string Id, string Name, double Price, int Discount, int Crystals, int Profiles, int AfterSpending, int DelayMinutes, bool Repeats)
+    string Id, string Name, double Price, int Discount, int Crystals, int Profiles,
+    int AfterSpending, int DelayMinutes, bool Repeats = false)
 {
     private const int HoursOpen = 24;
 
     public static IReadOnlyList<Offer> All { get; } =
     [
-        new("gift", "A little thank-you", 1.99, 60, Crystals: 600, Profiles: 0, AfterSpending: 0, DelayMinutes: 0, Repeats: false),
-        new("hearts", "New faces", 4.99, 50, Crystals: 1200, Profiles: 10, AfterSpending: 0, DelayMinutes: 30, Repeats: false),
+        new("gift", "A little thank-you", 1.99, 60, Crystals: 600, Profiles: 0, AfterSpending: 0, DelayMinutes: 0),
+        new("hearts", "New faces", 4.99, 50, Crystals: 1200, Profiles: 10, AfterSpending: 0, DelayMinutes: 30),
         new("chest", "Treasure chest", 9.99, 70, Crystals: 4000, Profiles: 10, AfterSpending: 25, DelayMinutes: 1, Repeats: true),
     ];
 

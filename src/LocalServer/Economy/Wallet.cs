@@ -18,7 +18,8 @@ internal sealed class Wallet
         SuperLikes = int.CreateSaturating((long)SuperLikes + superLikes);
     }
 
-    public void Pay(int crystals) => Crystals = Crystals >= crystals ? Crystals - crystals : throw Refusal.Unaffordable("crystals");
+    public void Pay(int crystals) =>
+        Crystals = Crystals >= crystals ? Crystals - crystals : throw Refusal.Unaffordable("crystals");
 
     public void UseSuperLike() => SuperLikes = SuperLikes > 0 ? SuperLikes - 1 : throw Refusal.Unaffordable("super likes");
 }

@@ -24,14 +24,15 @@ internal sealed class Router(IEndpointRouteBuilder endpoints, Content content, D
 
     public void Delete(string path, Func<Call, object> handler) => Open(HttpMethods.Delete, path, ForPlayer(handler));
 
-    public void Open(string verb, string path, Func<Call, object> handler) => endpoints.MapMethods(path, [verb], Guard(async http =>
-    {
-        using var reader = new StreamReader(http.Request.Body);
-        var body = await reader.ReadToEndAsync(http.RequestAborted);
-        var reply = database.Transact(records =>
-            Serialize(handler(new Call(http.Request, body, records, content, options.Time.GetLocalNow()))));
-        await SendAsync(http, HttpMethods.IsPost(verb) ? StatusCodes.Status201Created : StatusCodes.Status200OK, reply);
-    }));
+    public void Open(string verb, string path, Func<Call, object> handler) =>
+        endpoints.MapMethods(path, [verb], Guard(async http =>
+        {
+            using var reader = new StreamReader(http.Request.Body);
+            var body = await reader.ReadToEndAsync(http.RequestAborted);
+            var reply = database.Transact(records =>
+                Serialize(handler(new Call(http.Request, body, records, content, options.Time.GetLocalNow()))));
+            await SendAsync(http, HttpMethods.IsPost(verb) ? StatusCodes.Status201Created : StatusCodes.Status200OK, reply);
+        }));
 
     /// <summary>Maps the files that were found at start by name, so that no path is ever built from a request.</summary>
     public void MapContentFiles() => endpoints.MapFallback("{**path}", Guard(http =>

@@ -1,6 +1,6 @@
 namespace Pelva.LocalServer.Tests;
 
-/// <summary>Twelve women, "wa" to "wl", and two men. The first has the story below; "wl" and "mb" like the player first.</summary>
+/// <summary>Twelve women, "wa" to "wl", and two men. "wa" has the story below; "wl" and "mb" like the player first.</summary>
 internal static class FixtureCast
 {
     public const string OneLine = "episodes: [lines: [Hello]]";

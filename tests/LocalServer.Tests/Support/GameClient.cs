@@ -52,7 +52,8 @@ internal sealed class GameClient(HttpClient http, Func<string> address, string t
 
     public async Task<int> SuperLikes() => (await Get("wallet/superlike")).Number("amount");
 
-    public Task Credit(int points, int charactersCount = 0) => Post("store/offers", new { offerId = "x", charactersCount, points });
+    public Task Credit(int points, int charactersCount = 0) =>
+        Post("store/offers", new { offerId = "x", charactersCount, points });
 
     public async Task<JsonNode?> DelayMatch(params string[] characterIds) =>
         (await Post("characters/delay-match", new { characterIds })).Find("data");

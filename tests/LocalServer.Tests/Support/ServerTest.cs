@@ -21,7 +21,8 @@ public abstract class ServerTest : IAsyncLifetime
 
     public async Task InitializeAsync()
     {
-        Options = new() { DataFolder = Path.Combine(_folder.FullName, "data"), Port = 0, Time = Clock, OnError = _failures.Enqueue };
+        var data = Path.Combine(_folder.FullName, "data");
+        Options = new() { DataFolder = data, Port = 0, Time = Clock, OnError = _failures.Enqueue };
         if (!UsesShippedContent)
         {
             Options = Options with { ContentFolder = Path.Combine(_folder.FullName, "content") };
