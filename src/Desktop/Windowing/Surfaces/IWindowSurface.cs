@@ -1,0 +1,10 @@
+namespace Desktop.Windowing.Surfaces;
+
+/// <summary>A way of getting the engine's picture into the window.</summary>
+internal interface IWindowSurface : IDisposable
+{
+    string Name { get; }
+
+    /// <summary>Draws the whole window, at the size that it has now, and shows the result.</summary>
+    void Present(Runtime runtime);
+}

@@ -1,0 +1,87 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Desktop.Windowing.Surfaces;
+
+/// <summary>Draws through OpenGL, straight into the window's back buffer.</summary>
+internal sealed unsafe class OpenGlSurface : IWindowSurface
+{
+    private const int StencilBits = 8;
+    private const SKColorType ColorType = SKColorType.Rgba8888;
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _gl;
+    private readonly GRContext _context;
+    private SKSurface? _surface;
+    private (int Width, int Height) _size;
+
+    private OpenGlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext context)
+    {
+        _window = window;
+        _gl = gl;
+        _context = context;
+    }
+
+    public string Name => "OpenGL";
+
+    /// <summary>Must come before the window is created.</summary>
+    public static void AskForPixelFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+    }
+
+    /// <summary>Null when the system has no OpenGL that Skia can use.</summary>
+    public static OpenGlSurface? TryCreate(SDL_Window* window, bool waitsForRefresh)
+    {
+        var gl = SDL_GL_CreateContext(window);
+        if (gl is null)
+            return null;
+
+        // Some loaders answer any name with a stub, and Skia would crash calling the EGL ones in a context that is not EGL's.
+        using var functions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is null || GRContext.CreateGl(functions) is not { } context)
+        {
+            SDL_GL_DestroyContext(gl);
+            return null;
+        }
+        SDL_GL_SetSwapInterval(waitsForRefresh ? 1 : 0);
+        return new OpenGlSurface(window, gl, context);
+    }
+
+    public void Present(Runtime runtime)
+    {
+        if (SurfaceOfWindowSize() is not { } surface)
+            return;
+        runtime.Draw(surface.Canvas);
+        _context.Flush();
+        SDL_GL_SwapWindow(_window);
+    }
+
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        _context.AbandonContext(releaseResources: true);
+        _context.Dispose();
+        SDL_GL_DestroyContext(_gl);
+    }
+
+    private SKSurface? SurfaceOfWindowSize()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(_window, &width, &height);
+        if (_size == (width, height))
+            return _surface;
+
+        _size = (width, height);
+        _surface?.Dispose();
+        var backBuffer = new GRGlFramebufferInfo(0, ColorType.ToGlSizedFormat());
+        using var target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, backBuffer);
+        return _surface = SKSurface.Create(_context, target, GRSurfaceOrigin.BottomLeft, ColorType);
+    }
+}
