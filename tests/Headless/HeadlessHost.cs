@@ -34,6 +34,8 @@ public sealed class HeadlessHost
     public FakeTimeProvider Clock { get; }
     public FakeDevice Device { get; } = new();
     public HeadlessPointer Pointer { get; } = new();
+    public HeadlessKeyboard Keyboard { get; } = new();
+    public ScreenText Text => new(this);
     public IReadOnlyList<LogEntry> Log => [.. _log];
 
     /// <summary>

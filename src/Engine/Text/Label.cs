@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Engine.Text;
 
-/// <summary>Text in its object's rectangle. Shaping, line breaks and glyph runs are kept until what they depend on changes.</summary>
+/// <summary>Text in its object's rectangle. Shaping, line breaks and glyph runs are kept until their inputs change.</summary>
 public sealed class Label : Graphic, IMeasurable
 {
     private const float ShrinkStep = 0.96f;
@@ -19,7 +19,7 @@ public sealed class Label : Graphic, IMeasurable
     /// <summary>400 is regular, 700 bold.</summary>
     public int Weight { get; set => SetShape(ref field, value); } = 500;
 
-    /// <summary>Whether the tags b, i, u, s, color, size and br are read. Off, text from outside shows as it was written.</summary>
+    /// <summary>Whether the tags b, i, u, s, color, size and br are read. Off, any text shows as it was written.</summary>
     public bool IsRichText { get; set => SetShape(ref field, value); }
 
     /// <summary>Gives all digits one width, so that a countdown stands still.</summary>
@@ -46,7 +46,10 @@ public sealed class Label : Graphic, IMeasurable
     public string PlainText => Shaped.Plain;
 
     /// <summary>Whether text reaches out of the rectangle, as last laid out. Text that ends in an ellipsis does not.</summary>
-    public bool Overflows => Text != "" && !Shown.FitsIn(Rect.Size);
+    public bool Overflows => Text != "" && FieldView is null && !Shown.FitsIn(Rect.Size);
+
+    /// <summary>Set on the label of a text field, which scrolls and has a caret.</summary>
+    internal FieldView? FieldView { get; set; }
 
     internal ShapedText Shaped => _shaped ??= Shape();
 
@@ -59,7 +62,20 @@ public sealed class Label : Graphic, IMeasurable
 
     public SizeHint MeasureHeight(float width) => SizeHint.Fixed(Broken(width).Size.Y);
 
-    internal override void Draw(in DrawContext context) => (_painter ??= new TextPainter(Shown, Alignment)).Draw(context, Color);
+    internal override void Draw(in DrawContext context)
+    {
+        _painter ??= new TextPainter(Shown, Alignment);
+        if (FieldView is null)
+            _painter.Draw(context, Color);
+        else
+            FieldView.Draw(context, _painter);
+    }
+
+    internal void Redraw()
+    {
+        if (IsAttached)
+            Rect.InvalidateLook();
+    }
 
     protected internal override void OnResized() => ForgetShown();
 

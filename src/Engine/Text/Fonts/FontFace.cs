@@ -15,9 +15,9 @@ internal sealed class FontFace
     public FontFace(SKTypeface typeface)
     {
         _typeface = typeface;
-        var index = 0;
-        using var blob = typeface.OpenStream(out index)?.ToHarfBuzzBlob() ?? Blob.Empty;
-        using var face = new Face(blob, index);
+        // On a system without any font there is no file to read, and text stays blank.
+        using var blob = typeface.OpenStream(out var index)?.ToHarfBuzzBlob();
+        using var face = new Face(blob ?? Blob.Empty, index);
         Shaping = new Font(face);
         Shaping.SetScale(UnitsPerEm, UnitsPerEm);
     }

@@ -1,6 +1,6 @@
 namespace Engine.Text;
 
-/// <summary>Breaks shaped text into lines: between words, between East Asian characters, and inside a word only if it must.</summary>
+/// <summary>Breaks text into lines between words or East Asian characters, and inside a word only if it must.</summary>
 internal sealed class LineBreaker(ShapedText text, float room, bool wraps, int maxLines)
 {
     /// <summary>Layout arithmetic may hand back a hair less than the width that was asked for.</summary>

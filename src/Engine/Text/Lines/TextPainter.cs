@@ -31,10 +31,10 @@ internal sealed class TextPainter : IDisposable
     }
 
     /// <summary>Colour glyphs take only the alpha of a paint, so emoji fade with the text but are never tinted.</summary>
-    public void Draw(in DrawContext context, Color tint, float shift = 0)
+    public void Draw(in DrawContext context, Color tint, float? left = null)
     {
         var (canvas, paint, area, opacity) = context;
-        var x = (area.Width - _block.Size.X) * _alignment.X + shift;
+        var x = left ?? (area.Width - _block.Size.X) * _alignment.X;
         var y = (area.Height - _block.Size.Y) * (1 - _alignment.Y);
         foreach (var (blob, color) in _runs)
         {

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Engine.Text;
 
-/// <summary>Reads the tags b, i, u, s, color, size and br. Anything else, and a closing tag that closes nothing, stays as text.</summary>
+/// <summary>Reads the tags b, i, u, s, color, size and br. Anything else, also a stray closing tag, stays as text.</summary>
 internal sealed class RichText
 {
     private const int LongestTag = 24, DeepestNesting = 16, Bold = 700, Boldest = 800;

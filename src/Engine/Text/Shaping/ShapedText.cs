@@ -75,7 +75,7 @@ internal sealed class ShapedText
         for (int i = 0, runEnd = -1; i < Graphemes.Length; i++)
         {
             var lead = Lead(i);
-            if (char.IsLetter(lead) && lead is >= '\u0590' and <= '\u08FF' or >= '\uFB1D' and <= '\uFDFF' or >= '\uFE70' and <= '\uFEFC')
+            if (IsRightToLeft(lead))
             {
                 for (var inRun = runEnd < 0 ? i : runEnd; inRun <= i; inRun++)
                     Graphemes[inRun].IsRightToLeft = true;
@@ -85,6 +85,9 @@ internal sealed class ShapedText
                 runEnd = -1;
         }
     }
+
+    private static bool IsRightToLeft(char lead) => char.IsLetter(lead)
+        && lead is >= '\u0590' and <= '\u08FF' or >= '\uFB1D' and <= '\uFDFF' or >= '\uFE70' and <= '\uFEFC';
 
     private static bool ShapeTogether(in Grapheme a, in Grapheme b) =>
         a.Face == b.Face && ReferenceEquals(a.Style, b.Style) && a.IsRightToLeft == b.IsRightToLeft;
@@ -113,9 +116,9 @@ internal sealed class ShapedText
             ref var grapheme = ref Graphemes[owner];
             if (grapheme.GlyphCount++ == 0)
                 grapheme.FirstGlyph = Glyphs.Count;
-            var position = positions[i];
-            Glyphs.Add(new Glyph((ushort)infos[i].Codepoint, grapheme.Width + position.XOffset * scale, -position.YOffset * scale));
-            grapheme.Width += position.XAdvance * scale;
+            var place = positions[i];
+            Glyphs.Add(new Glyph((ushort)infos[i].Codepoint, grapheme.Width + place.XOffset * scale, -place.YOffset * scale));
+            grapheme.Width += place.XAdvance * scale;
         }
     }
 }
