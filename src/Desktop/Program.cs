@@ -1,4 +1,5 @@
 using Desktop.Launch;
+using Desktop.StandIns;
 using Desktop.Windowing;
 using Pelva;
 
@@ -51,7 +52,8 @@ internal static class Program
         host.Run(async () =>
         {
             Splash.Show();
-            PelvaGame.Install(new LaunchOptions(options.IsDevelopment, await server.Address), new OutsideServices());
+            var launch = new LaunchOptions(options.IsDevelopment, await server.Address);
+            PelvaGame.Install(launch, DesktopServices.Create(launch));
         });
     }
 }

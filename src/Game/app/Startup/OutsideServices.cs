@@ -1,3 +1,5 @@
+using Pelva.Outside;
+
 namespace Pelva;
 
 /// <summary>The clients of the services outside the game, which the program supplies.</summary>
@@ -8,4 +10,12 @@ public sealed record OutsideServices
         get => field ?? throw new InvalidOperationException("The game has not been installed.");
         internal set;
     }
+
+    public required ServiceAccounts Accounts { get; init; }
+    public required IRemoteConfigClient RemoteConfig { get; init; }
+    public required IAppAnalyticsClient AppAnalytics { get; init; }
+    public required IAttributionClient Attribution { get; init; }
+    public required ISocialClient Social { get; init; }
+    public required ICrashReporter CrashReporter { get; init; }
+    public required IPhoneBridge Phone { get; init; }
 }

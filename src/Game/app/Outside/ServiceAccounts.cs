@@ -1,0 +1,11 @@
+namespace Pelva.Outside;
+
+/// <summary>The values by which the outside services know this game. They come with the deployment.</summary>
+/// <param name="EventTokens">The attribution service's token for each kind of event.</param>
+/// <param name="ConversionSourceUrl">The page of the game's web site to which conversions are credited.</param>
+public sealed record ServiceAccounts(
+    string SocialAppId,
+    string SocialClientToken,
+    AttributionSettings Attribution,
+    IReadOnlyDictionary<string, string> EventTokens,
+    string ConversionSourceUrl);
