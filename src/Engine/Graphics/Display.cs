@@ -16,6 +16,7 @@ public sealed class Display
     public int Width { get; private set; }
     public int Height { get; private set; }
     public float AspectRatio => (float)Width / Height;
+    public ScreenOrientation Orientation => Width > Height ? ScreenOrientation.Landscape : ScreenOrientation.Portrait;
 
     /// <summary>In screen space. A desktop window covers nothing, so this is the whole screen unless a host says otherwise.</summary>
     public Box SafeArea { get; set; }
