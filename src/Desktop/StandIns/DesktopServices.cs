@@ -16,6 +16,7 @@ public static class DesktopServices
         Social = new SocialStandIn(),
         CrashReporter = new CrashReporterStandIn(),
         Phone = new PhoneStandIn(),
+        ShareSheet = new ShareSheetStandIn(),
     };
 
     private static ServiceAccounts ReadAccounts() =>

@@ -18,4 +18,5 @@ public sealed record OutsideServices
     public required ISocialClient Social { get; init; }
     public required ICrashReporter CrashReporter { get; init; }
     public required IPhoneBridge Phone { get; init; }
+    public required IShareSheet ShareSheet { get; init; }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Kelvor;
+using Pelva.Outside;
 
 namespace Game.Tests.AppFrame;
 
@@ -80,4 +81,24 @@ public class LoggingTests
 
         Assert.Equal(isKept, new FileInfo(TxtLogWriter.FilePath).Length > kilobytes * 1024L);
     });
+
+    [Fact]
+    public Task The_shared_file_already_holds_the_latest_line() => Isolated.Run(_ =>
+    {
+        var sheet = new ReadingShareSheet();
+        TestGame.Install(services: services => services with { ShareSheet = sheet });
+        TxtLogWriter.Init();
+        Debug.Log("the latest line");
+
+        LogShareController.Share();
+
+        Assert.Contains("the latest line", sheet.Text);
+    });
+
+    private sealed class ReadingShareSheet : IShareSheet
+    {
+        public string Text { get; private set; } = "";
+
+        public void Share(string filePath) => Text = File.ReadAllText(filePath);
+    }
 }
