@@ -24,6 +24,9 @@ public readonly struct Wait
         return new Wait(() => time.Elapsed >= end, cancellation);
     }
 
+    /// <summary>Until game time passes the next multiple of <see cref="FrameClock.FixedStep"/>.</summary>
+    public static Wait NextFixedStep() => Seconds(App.Time.FixedStep - App.Time.Elapsed % App.Time.FixedStep);
+
     /// <summary>Seconds of real time, and at least until the next frame.</summary>
     public static Wait RealSeconds(double seconds, CancellationToken cancellation = default)
     {

@@ -7,16 +7,13 @@ public sealed class Material(string name)
 {
     public string Name => name;
 
-    /// <summary>Each pixel becomes the mean of the square that reaches this far around it.</summary>
+    /// <summary>Blurs as strongly as averaging each pixel with those up to this far around it.</summary>
     public int BoxBlurRadius { get; init; }
 
     internal SKImageFilter CreateFilter(SKRect area)
     {
-        var side = 2 * BoxBlurRadius + 1;
-        var weights = new float[side * side];
-        Array.Fill(weights, 1f / weights.Length);
-        return SKImageFilter.CreateMatrixConvolution(
-            new SKSizeI(side, side), weights, gain: 1, bias: 0, new SKPointI(BoxBlurRadius, BoxBlurRadius),
-            SKShaderTileMode.Clamp, convolveAlpha: true, input: null, area);
+        // Skia's blur with the same spread, because its general convolution is many times slower in software.
+        var sigma = MathF.Sqrt(BoxBlurRadius * (BoxBlurRadius + 1) / 3f);
+        return SKImageFilter.CreateBlur(sigma, sigma, SKShaderTileMode.Clamp, input: null, area);
     }
 }

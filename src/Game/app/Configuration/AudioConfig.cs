@@ -6,6 +6,6 @@ public sealed record AudioConfig
     public int MaxMusicChannelsCount { get; init; } = 2;
     public int MaxSfxChannelsCount { get; init; } = 16;
     public float CrossFadeTime { get; init; } = 1;
-    public string? MusicAudioGroup { get; init; }
-    public string? SfxAudioGroup { get; init; }
+    public MixerGroup? MusicAudioGroup { get; init; }
+    public MixerGroup? SfxAudioGroup { get; init; }
 }

@@ -1,11 +1,12 @@
 using Kelvor;
+using Vexa.Core.Audio;
 using Vexa.Core.Internal;
 using Vexa.Core.Net;
 using Vexa.Core.Time;
 
 namespace Vexa.Core;
 
-/// <summary>The core runtime: the configuration, the HTTP job client, the clock, listeners and timed routines.</summary>
+/// <summary>The core runtime: the configuration, the HTTP job client, audio, the clock, listeners and timed routines.</summary>
 /// <remarks>
 /// In the other <c>Vexa</c> namespaces the bare name means the namespace <c>Vexa.Core</c>, so files there put
 /// <c>using Core = Vexa.Core.Core;</c> below their namespace line.
@@ -19,6 +20,7 @@ public sealed partial class Core
     private readonly CoreObject _coreObject = new();
     private readonly AppConfig? _config;
     private readonly Net.Net _net;
+    private readonly Audio.Audio _audio;
     private readonly Time.Time _time;
     private string? _deepLinkUrl;
 
@@ -31,12 +33,14 @@ public sealed partial class Core
         Log.Info("Use config " + ConfigPath);
         _config = App.Assets.Load<AppConfig>(ConfigPath) ?? App.Assets.Load<AppConfig>(AppConfig.FallbackAssetName);
         _net = new Net.Net();
+        _audio = new Audio.Audio(_config?.AudioConfig ?? new());
         _time = new Time.Time(_config?.TimeServerHost);
     }
 
     public static string ConfigPath => AppConfig.AssetName;
     public static AppConfig Config => Instance._config ?? throw new InvalidOperationException("There is no app configuration.");
     public static INet Net => Instance._net;
+    public static IAudio Audio => Instance._audio;
     public static ITime Time => Instance._time;
 
     /// <summary>The latest link that the app was opened by.</summary>
@@ -81,6 +85,7 @@ public sealed partial class Core
         App.Lifecycle.LinkOpened -= OnDeepLink;
         _coreObject.SceneObject.DestroyNow();
         _net.Stop();
+        _audio.Dispose();
         _time.Dispose();
     }
 
