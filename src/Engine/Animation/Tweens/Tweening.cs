@@ -9,6 +9,10 @@ public static class Tweening
     public static Tween Tween(this Component owner, Vector2 from, Vector2 to, float seconds, Action<Vector2> set) =>
         new(owner, seconds, t => set(Vector2.Lerp(from, to, t)));
 
+    /// <summary>A delayed call which, unlike a routine, goes on while its owner is switched off.</summary>
+    public static Tween After(this Component owner, float seconds, Action action) =>
+        new Tween(owner, seconds, static _ => { }).Then(action);
+
     public static Tween FadeTo(this OpacityGroup group, float alpha, float seconds) =>
         group.Tween(group.Alpha, alpha, seconds, value => group.Alpha = value);
 

@@ -1,12 +1,13 @@
+using Pelva.Theme;
+
 namespace Pelva;
 
-/// <summary>The templates of the crystal displays.</summary>
 public static partial class CrystalTemplates
 {
     /// <summary>Carries a <see cref="CrystalParticles"/> whose crystals fly to the given pivot unless told otherwise.</summary>
     public static SceneObject FlyIn(LayoutRect destination) =>
         new SceneObject("FlyIn",
-                Emitter("Rings", new ParticleSystem(Rings) { Burst = 3, Color = Color.Rgb(0x7BE4FF) }, out var rings).Size(1),
+                Emitter("Rings", new ParticleSystem(Rings) { Burst = 3, Color = Palette.Crystal }, out var rings).Size(1),
                 Emitter("Crystals", new ParticleSystem(Crystals) { MaxParticles = 30 }, out var crystals).Size(60),
                 Emitter("Impact", new ParticleSystem(Sparkles) { Burst = 2, MaxParticles = 24 }, out var impact).Size(30))
             .With(new CrystalParticles(destination, crystals, impact, rings) { Speed = 0.08f, RandomizeFactor = 0.16f })

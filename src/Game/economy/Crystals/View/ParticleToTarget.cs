@@ -26,7 +26,7 @@ public sealed class ParticleToTarget(LayoutRect? target) : Component
         _startMove = false;
         Particles.MaxParticles = maxCount;
         Particles.Play();
-        new Tween(this, StartMoveDelay, static _ => { }).Then(StartMoveToTarget);
+        this.After(StartMoveDelay, StartMoveToTarget);
     }
 
     public void StartMoveToTarget() => (_released, _startMove, _hasReachedTarget) = (0, true, false);
