@@ -1,3 +1,5 @@
+using Kelvor;
+
 namespace Pelva.Experimental.Networking.Entities;
 
 /// <summary>The player's record on the server.</summary>
@@ -39,5 +41,5 @@ public sealed class UserServerInfo : NetworkClientResponse
     /// <summary>The JSON text of the configuration that the server supplies.</summary>
     public string? config;
 
-    public UserServerInfo() => Log.Info("New UserServerInfo");
+    public UserServerInfo() => Debug.Log("New UserServerInfo");
 }
