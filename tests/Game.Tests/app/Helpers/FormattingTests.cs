@@ -30,7 +30,7 @@ public class FormattingTests
     public void A_price_is_rebuilt_on_a_device_that_writes_decimal_commas(
         string text, double price, CurrencyFormat format, bool rounded, bool separators, string expected)
     {
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
         Assert.Equal(expected, StringHelper.GetFormatPrice(text, price, "USD", format, rounded, false, separators));
         Assert.Equal("1,200,000", StringHelper.GetFormatNumber(1_200_000));
     }

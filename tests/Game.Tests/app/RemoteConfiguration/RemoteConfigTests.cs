@@ -12,7 +12,7 @@ public class RemoteConfigTests
     [Theory]
     [InlineData(false, "Fetching with 12 hours cache...")]
     [InlineData(true, "Fetching instantly...")]
-    public Task The_shipped_values_offer_sign_in_to_development_builds_only(bool isDevelopment, string fetch) => Isolated.Run(async host =>
+    public Task Only_development_builds_offer_sign_in(bool isDevelopment, string fetch) => Isolated.Run(async host =>
     {
         TestGame.Install(Address, isDevelopment);
         Log.Channel.Enabled = true;

@@ -48,7 +48,8 @@ public class SaveSystemTests
         ];
         foreach (var record in records)
             SaveSystem.DeleteFile(record.GetType().Name);
-        Assert.Equal(["banner.pelva"], Directory.GetFiles(Path.Combine(App.DataFolder, "Cache", "Other")).Select(Path.GetFileName));
+        var left = Directory.GetFiles(Path.Combine(App.DataFolder, "Cache", "Other"));
+        Assert.Equal(["banner.pelva"], left.Select(Path.GetFileName));
     });
 
     [Fact]
@@ -70,7 +71,8 @@ public class SaveSystemTests
 
     private static string Place(string name)
     {
-        File.Copy(Path.Combine(Repository.Root, "tests/Game.Tests/app/Storage/OldSaves", name), Path.Combine(SaveSystem.SaveBasePath, name));
+        var source = Path.Combine(Repository.Root, "tests/Game.Tests/app/Storage/OldSaves", name);
+        File.Copy(source, Path.Combine(SaveSystem.SaveBasePath, name));
         return name;
     }
 }

@@ -1,8 +1,8 @@
 namespace Pelva.Helper;
 
 /// <summary>A link that a template binds to a button.</summary>
-public sealed class UrlLink(string? url = null, bool isPlatformDependent = false, string? iOSUrl = null, string? androidUrl = null)
-    : Component
+public sealed class UrlLink(
+    string? url = null, bool isPlatformDependent = false, string? iOSUrl = null, string? androidUrl = null) : Component
 {
     /// <summary>Nothing listens to this.</summary>
     public static event Action? AppUpdateButtonClicked;

@@ -25,7 +25,8 @@ public static class StringExtension
             "NoCurrency" => CurrencyFormat.NoCurrency,
             _ => CurrencyFormat.Default,
         };
-        return StringHelper.GetFormatPrice(priceText, price, isoCurrencyCode, format, rounded, removeZeroRightSide, addCommaSeparator);
+        return StringHelper.GetFormatPrice(
+            priceText, price, isoCurrencyCode, format, rounded, removeZeroRightSide, addCommaSeparator);
     }
 
     public static string WrapTextByLineSymbolsLength(string text, int maxLineLength) =>
