@@ -1,0 +1,100 @@
+using System.Net;
+using Kelvor;
+using Newtonsoft.Json;
+using Pelva.Experimental.Networking;
+using Pelva.Experimental.Networking.Entities;
+using Pelva.Helper.Json;
+using Vexa.Core.Utils;
+using Vexa.Game.State.Model;
+
+namespace Vexa.Game.State.Service;
+
+/// <summary>Loads the remote document from the game server and posts it back.</summary>
+public sealed partial class GameStateService
+{
+    public const string GameStatePath = "game-state";
+
+    private static readonly JsonSerializerSettings Reading = new()
+    {
+        Converters = [new JsonInt32Converter()],
+        NullValueHandling = NullValueHandling.Ignore,
+    };
+
+    private readonly RepeatPacing _pacing = new();
+    private Action<RemoteGameState?>? _onComplete;
+
+    /// <summary>Asks until the server answers. The callback gets none when the player has no readable document.</summary>
+    public void RequestState(Action<RemoteGameState?> onComplete)
+    {
+        _onComplete = onComplete;
+        _pacing.Reset();
+        Load();
+    }
+
+    private void Load()
+    {
+        if (Server.IsAuthorized)
+        {
+            ServerCall.Get(GameStatePath).Send(OnLoaded);
+            return;
+        }
+        Debug.Log("Can't load from remote because server is not authorized.");
+        _onComplete?.Invoke(null);
+    }
+
+    private void OnLoaded(HttpStatusCode status, string? body)
+    {
+        Debug.Log("LoadFromRemote completed with result " + body);
+        if (status != HttpStatusCode.OK || !TryUnwrap(body, out var document))
+        {
+            _pacing.Repeat(Load);
+            return;
+        }
+
+        try
+        {
+            _onComplete?.Invoke(ReadDocument(document));
+        }
+        catch (Exception exception)
+        {
+            Debug.Log($"LoadFromRemote is failed: {exception.Message}{exception.StackTrace}");
+            _onComplete?.Invoke(null);
+        }
+    }
+
+    // Whatever else answers with 200, a proxy's page for one, says nothing about the player's document. Taking it for
+    // "no document" would put a blank one in its place with the next post.
+    private static bool TryUnwrap(string? body, out string? document)
+    {
+        Debug.Log("Deserialized json state:");
+        Debug.Log(body);
+        var entity = ServerCall.Parse<GameStateEntity>(body);
+        document = entity?.state;
+        return string.IsNullOrEmpty(body) || entity?.userId is not null || document is not null;
+    }
+
+    private static RemoteGameState? ReadDocument(string? document)
+    {
+        try
+        {
+            var state = JsonConvert.DeserializeObject<RemoteGameState>(document ?? "", Reading)
+                ?? throw new InvalidDataException("state entity is null.");
+            Debug.Log("State is deserialized");
+            return state;
+        }
+        catch (Exception exception)
+        {
+            Debug.LogWarning($"Couldn't load state. Creating new...\n{exception.Message}\n{exception.StackTrace}");
+            if (!string.IsNullOrEmpty(document))
+                KeepCopy(document);
+            return null;
+        }
+    }
+
+    private static void KeepCopy(string document)
+    {
+        var path = Path.Combine(App.DataFolder, "RemoteGameState.json");
+        AtomicFile.WriteAllText(path, document);
+        Debug.LogWarning("The unreadable document is kept as " + AtomicFile.SetAside(path));
+    }
+}
