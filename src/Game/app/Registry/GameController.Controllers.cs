@@ -1,3 +1,5 @@
+using Vexa.Game.State.Controller;
+
 namespace Vexa.Game.Controller;
 
 public sealed partial class GameController
@@ -8,5 +10,6 @@ public sealed partial class GameController
     // registration, app configuration.
     private void RegisterControllers()
     {
+        Register<IGameStateController>(new GameStateController());
     }
 }

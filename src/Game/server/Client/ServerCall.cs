@@ -51,7 +51,7 @@ public sealed class ServerCall
         {
             return JsonConvert.DeserializeObject<T>(text ?? "", converters);
         }
-        catch (Exception exception) when (exception is JsonException or FormatException or OverflowException)
+        catch (Exception exception)
         {
             Debug.LogError($"{unreadable.TrimEnd()} {exception.Message}");
             return null;

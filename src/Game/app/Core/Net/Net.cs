@@ -64,10 +64,10 @@ public sealed class Net : INet
             OnError?.Invoke();
     }
 
-    /// <summary>Abandons every live job. Requests that are made afterwards still go out.</summary>
+    /// <summary>Abandons the live jobs, but for those that go on at quit. Requests made afterwards still go out.</summary>
     public void Stop()
     {
-        foreach (var job in _netJobs)
+        foreach (var job in _netJobs.Where(job => !job.GoesOnAtQuit))
             job.Abort();
         _netJobs.Clear();
     }

@@ -22,6 +22,8 @@ internal sealed class NetJob(NetRequest request, Action<HttpStatusCode, string?>
     /// <summary>306 stands for no answer.</summary>
     public HttpStatusCode ResponseStatus { get; private set; } = HttpStatusCode.Unused;
 
+    public bool GoesOnAtQuit { get; set; }
+
     public bool IsSuccess => ResponseStatus is HttpStatusCode.OK or HttpStatusCode.Created or HttpStatusCode.NoContent;
 
     protected override void ThreadFunction()

@@ -1,6 +1,7 @@
 using System.Net;
 using Kelvor;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Pelva.Experimental.Networking;
 using Pelva.Experimental.Networking.Entities;
 using Pelva.Helper.Json;
@@ -68,9 +69,15 @@ public sealed partial class GameStateService
     {
         Debug.Log("Deserialized json state:");
         Debug.Log(body);
-        var entity = ServerCall.Parse<GameStateEntity>(body);
-        document = entity?.state;
-        return string.IsNullOrEmpty(body) || entity?.userId is not null || document is not null;
+        document = null;
+        if (string.IsNullOrEmpty(body))
+            return true;
+
+        var members = ServerCall.Parse<JObject>(body)?.Properties().Select(member => member.Name) ?? [];
+        if (!members.Any(name => name is "userId" or "state") || ServerCall.Parse<GameStateEntity>(body) is not { } entity)
+            return false;
+        document = entity.state;
+        return true;
     }
 
     private static RemoteGameState? ReadDocument(string? document)
