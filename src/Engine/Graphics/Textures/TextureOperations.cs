@@ -35,6 +35,14 @@ public static class TextureOperations
         return Texture.Paint(width, height, canvas => canvas.DrawImage(ImageOf(texture), SKRect.Create(width, height), Smooth));
     }
 
+    /// <summary>Makes the smaller levels now, which the first reduction or small drawing would otherwise wait for.</summary>
+    public static Texture WithMipMaps(this Texture texture)
+    {
+        // Skia keeps the levels that a reduction made, and has no other way to ask for them.
+        texture.Resampled(1, 1).Destroy();
+        return texture;
+    }
+
     /// <summary>The largest part with these proportions, around a focus given as a fraction from the bottom left.</summary>
     public static Texture Cropped(this Texture texture, float aspectRatio, Vector2 focus)
     {

@@ -15,11 +15,11 @@ public static class TextureExtensions
         return Blur(originalTexture, downRes, iterations);
     }
 
-    /// <summary>Stretches to the exact size. The engine makes mip maps on demand, whatever <paramref name="mipChain"/> says.</summary>
+    /// <summary>Stretches to the exact size, whatever the proportions.</summary>
     public static Texture ScaleTexture(this Texture source, int targetWidth, int targetHeight, bool mipChain)
     {
         Kelvor.Debug.Log(ScaleLine(targetWidth, targetHeight));
-        return source.Resampled(targetWidth, targetHeight);
+        return Scale(source, targetWidth, targetHeight, mipChain);
     }
 
     /// <summary>Nothing calls this at present.</summary>
@@ -34,6 +34,9 @@ public static class TextureExtensions
     public static bool IsDummy(this Texture texture) => texture.Name == DummyName;
 
     internal static string ScaleLine(int width, int height) => $"ScaleTexture [width={width}][height={height}]";
+
+    internal static Texture Scale(Texture source, int width, int height, bool mipChain) =>
+        mipChain ? source.Resampled(width, height).WithMipMaps() : source.Resampled(width, height);
 
     internal static Texture Blur(Texture source, int downRes, int iterations)
     {

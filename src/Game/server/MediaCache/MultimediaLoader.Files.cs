@@ -98,7 +98,7 @@ public static partial class MultimediaLoader
         try
         {
             return await Background.Run(async () =>
-                Texture.Decode(await read()) ?? throw new InvalidDataException("The data is not a picture."));
+                Texture.Decode(await read())?.WithMipMaps() ?? throw new InvalidDataException("The data is not a picture."));
         }
         catch (Exception failure) when (failure is not OperationCanceledException)
         {

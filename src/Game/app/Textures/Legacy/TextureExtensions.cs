@@ -11,7 +11,7 @@ public static class TextureExtensions
     public static Texture ScaleTexture(Texture source, int targetWidth, int targetHeight, bool mipChain)
     {
         Log.Info(Current.ScaleLine(targetWidth, targetHeight));
-        return source.Resampled(targetWidth, targetHeight);
+        return Current.Scale(source, targetWidth, targetHeight, mipChain);
     }
 
     public static Texture BakeTexture(Texture mainTexture, Material bakedMaterial) => Current.BakeTexture(mainTexture, bakedMaterial);
