@@ -34,7 +34,7 @@ public sealed class AudioSource : Component
         }
     } = 1;
 
-    /// <summary>In frames of the clip. After the end it stays at the clip's length until the source is stopped or played.</summary>
+    /// <summary>In frames of the clip. It stays at the end until the source is stopped or played.</summary>
     public int Position => Clip is { } clip && _runningSince is { } since
         ? (int)Math.Min(clip.Frames, _startFrame + (App.Time.RealElapsed - since) * clip.SampleRate)
         : _startFrame;

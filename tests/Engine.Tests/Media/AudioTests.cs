@@ -8,7 +8,8 @@ public class AudioTests
         var clip = AudioClip.DecodeOggVorbis(MediaSamples.Tone)!;
         Assert.Equal((2, 8000, 0.5f), (clip.Channels, clip.SampleRate, clip.Seconds));
         Assert.InRange(clip.Samples.ToArray().Max(), 0.4, 0.6);
-        Assert.All([[], "<html>"u8.ToArray(), MediaSamples.Tone[..200]], (byte[] bytes) => Assert.Null(AudioClip.DecodeOggVorbis(bytes)));
+        byte[][] others = [[], "<html>"u8.ToArray(), MediaSamples.Tone[..200]];
+        Assert.All(others, bytes => Assert.Null(AudioClip.DecodeOggVorbis(bytes)));
     }
 
     [Fact]
@@ -44,7 +45,8 @@ public class AudioTests
 
     private static AudioSource Playing(HeadlessHost host)
     {
-        var source = host.Show().Add(new AudioSource { Clip = new AudioClip(1000, 2, 1000), Output = new MixerGroup("Half", 0.5f) });
+        var source = host.Show().Add(new AudioSource { Output = new MixerGroup("Half", 0.5f) });
+        source.Clip = new AudioClip(1000, 2, 1000);
         source.Play();
         return source;
     }

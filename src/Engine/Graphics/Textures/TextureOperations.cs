@@ -58,7 +58,8 @@ public static class TextureOperations
         var image = ImageOf(texture);
         using var filter = material.CreateFilter(SKRect.Create(image.Width, image.Height));
         using var paint = new SKPaint { ImageFilter = filter };
-        return Texture.Paint(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint));
+        return Texture.Paint(
+            image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint));
     }
 
     internal static SKImage ImageOf(Texture texture) => texture.Image ?? throw new ObjectDisposedException(nameof(Texture));

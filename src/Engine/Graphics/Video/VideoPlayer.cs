@@ -49,5 +49,6 @@ public sealed class VideoPlayer(string file) : RawImage
         await Wait.Until(() => Position >= end, lifetime);
     }
 
-    private static Task<VideoFrame?> Decode(VideoDecoder decoder, double position) => Background.Run(() => decoder.Next(position));
+    private static Task<VideoFrame?> Decode(VideoDecoder decoder, double position) =>
+        Background.Run(() => decoder.Next(position));
 }

@@ -49,7 +49,8 @@ public sealed class AudioCache : IAudioCache
     });
 
     private static string FileNameOf(string url) =>
-        BinaryPrimitives.ReadInt32LittleEndian(SHA256.HashData(Encoding.UTF8.GetBytes(url))).ToString(CultureInfo.InvariantCulture);
+        BinaryPrimitives.ReadInt32LittleEndian(SHA256.HashData(Encoding.UTF8.GetBytes(url)))
+            .ToString(CultureInfo.InvariantCulture);
 
     private static async Task<AudioClip?> Download(string url)
     {
@@ -64,7 +65,7 @@ public sealed class AudioCache : IAudioCache
     }
 
     private static byte[] Serialize(AudioClip clip) =>
-        [.. BitConverter.GetBytes(clip.Channels), .. BitConverter.GetBytes(clip.SampleRate), .. MemoryMarshal.AsBytes(clip.Samples.Span)];
+        [.. MemoryMarshal.AsBytes([clip.Channels, clip.SampleRate]), .. MemoryMarshal.AsBytes(clip.Samples.Span)];
 
     /// <summary>Null for a file that was cut short or is no clip.</summary>
     private static AudioClip? Parse(byte[] file)

@@ -23,7 +23,8 @@ public static class TextureExtensions
     }
 
     /// <summary>Nothing calls this at present.</summary>
-    public static Texture BakeTexture(this Texture mainTexture, Material bakedMaterial) => mainTexture.RenderedThrough(bakedMaterial);
+    public static Texture BakeTexture(this Texture mainTexture, Material bakedMaterial) =>
+        mainTexture.RenderedThrough(bakedMaterial);
 
     /// <summary>Nothing calls this at present.</summary>
     public static Texture DuplicateTexture(this Texture source) => source.Copy();

@@ -26,7 +26,8 @@ public static partial class MultimediaLoader
     private static async Task<Texture?> FetchOriginalAsync(string url, CancellationToken cancellation)
     {
         var id = MediaId.OriginalId(url);
-        return await FetchTextureFromDiskAsync(PathOf(id), cancellation) ?? await FetchTextureFromServerAsync(id, url, cancellation);
+        return await FetchTextureFromDiskAsync(PathOf(id), cancellation)
+            ?? await FetchTextureFromServerAsync(id, url, cancellation);
     }
 
     private static async Task<Texture?> FetchScaledAsync(string url, (int Width, int Height) size, CancellationToken cancellation)

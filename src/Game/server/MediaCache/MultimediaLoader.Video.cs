@@ -47,9 +47,10 @@ public static partial class MultimediaLoader
         return null;
     }
 
-    private static Task<byte[]?> LoadVideoDataFromInternet(string url, CancellationTokenSource? cts) => MediaFailure.Logged<byte[]>(
-        async () => await Downloader.LoadByteArrayFromInternet(url, cts),
-        failure => Debug.LogError(MediaFailure.OfLoad(nameof(LoadVideoDataFromInternet), url, failure)));
+    private static Task<byte[]?> LoadVideoDataFromInternet(string url, CancellationTokenSource? cts) =>
+        MediaFailure.Logged<byte[]>(
+            async () => await Downloader.LoadByteArrayFromInternet(url, cts),
+            failure => Debug.LogError(MediaFailure.OfLoad(nameof(LoadVideoDataFromInternet), url, failure)));
 
     private static Task<string?> CacheVideoDataAsync(string path, byte[] bytes, CancellationTokenSource? cts)
     {

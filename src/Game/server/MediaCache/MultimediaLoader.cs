@@ -1,5 +1,7 @@
 using Kelvor;
 using Pelva.Extensions;
+using Pelva.FirebaseServices;
+using Vexa.Game.State.Controller;
 
 namespace Vexa.Utils.MultimediaCache;
 
@@ -10,11 +12,12 @@ namespace Vexa.Utils.MultimediaCache;
 public static partial class MultimediaLoader
 {
     private static readonly Dictionary<string, Texture> temporaryCache = [];
+    private static IGameStateController? _gameStateController;
     private static Texture? defaultDummyTexture;
 
-    public static void Init(Texture? dummyTexture = null)
+    public static void Init(IGameStateController gameStateController, Texture? dummyTexture = null)
     {
-        defaultDummyTexture = dummyTexture;
+        (_gameStateController, defaultDummyTexture) = (gameStateController, dummyTexture);
         dummyTexture?.Name = TextureExtensions.DummyName;
     }
 
@@ -27,6 +30,10 @@ public static partial class MultimediaLoader
     {
         // Taken once, since callers dispose a source as soon as they have cancelled it.
         var cancellation = cts?.Token ?? default;
+        if (DeepLinkSuffix is { Length: > 0 }
+            && await FetchTextureAsyncInternal(ReplaceUrlByDeepLink(url), resolution, cancellation) is { } variant
+            && !variant.IsDummy())
+            return variant;
         return await FetchTextureAsyncInternal(url, resolution, cancellation);
     }
 
@@ -44,6 +51,16 @@ public static partial class MultimediaLoader
 
     /// <summary>Nothing calls this at present.</summary>
     public static Texture? DummyTexture() => CreateDummyTexture();
+
+    private static string? DeepLinkSuffix => _gameStateController?.DeepLinkMediaSuffix is { Length: > 0 } key
+        ? RemoteConfig.MediaByDeepLinkSuffixes?.GetValueOrDefault(key)
+        : null;
+
+    private static string ReplaceUrlByDeepLink(string url)
+    {
+        var folder = url.Contains("/dev") ? "/dev" : "/prd";
+        return DeepLinkSuffix is { Length: > 0 } suffix ? url.Replace(folder, $"{folder}_{suffix}") : url;
+    }
 
     private static async Task<Texture?> FetchTextureAsyncInternal(
         string url, (int Width, int Height) resolution, CancellationToken cancellation)

@@ -81,7 +81,8 @@ public class AudioTests
     public Task A_clip_that_cannot_be_had_fails_the_play_without_a_callback() => Isolated.Run(async _ =>
     {
         using var server = Start(out var _).On("GET", "page.ogg", 200, "<html>");
-        foreach (var url in new[] { server.Url + "missing.ogg", server.Url + "page.ogg", "file://" + MediaSamples.PathOf("tone.ogg") })
+        var localFile = new Uri(MediaSamples.PathOf("tone.ogg")).AbsoluteUri;
+        foreach (var url in new[] { server.Url + "missing.ogg", server.Url + "page.ogg", localFile })
         {
             var data = Heard(url, out var events);
             await Assert.ThrowsAsync<IOException>(() => Core.Audio.PlayEffectFromUrl(data));

@@ -13,7 +13,7 @@ public class MultimediaLoaderTests
     [InlineData("a%20b.JPEG", true)]
     [InlineData("photo.webp", false)]
     [InlineData("photo", false)]
-    public Task A_picture_is_downloaded_once_and_kept_in_the_format_of_its_name(string name, bool isJpeg) => Isolated.Run(async host =>
+    public Task A_picture_is_downloaded_once_and_kept_in_its_named_format(string name, bool isJpeg) => Isolated.Run(async host =>
     {
         using var server = new FakeServer().On("GET", "img/" + name, Photo);
         var url = $"{server.Url}img/{name}?v=3";

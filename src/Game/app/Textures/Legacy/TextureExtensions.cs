@@ -14,7 +14,8 @@ public static class TextureExtensions
         return Current.Scale(source, targetWidth, targetHeight, mipChain);
     }
 
-    public static Texture BakeTexture(Texture mainTexture, Material bakedMaterial) => Current.BakeTexture(mainTexture, bakedMaterial);
+    public static Texture BakeTexture(Texture mainTexture, Material bakedMaterial) =>
+        Current.BakeTexture(mainTexture, bakedMaterial);
 
     public static Texture DuplicateTexture(Texture source) => Current.DuplicateTexture(source);
 
