@@ -1,5 +1,7 @@
 using Kelvor;
 using Pelva.Outside;
+using Vexa.Game.Controller;
+using Vexa.Game.State.Controller;
 
 namespace Pelva.FirebaseServices;
 
@@ -13,7 +15,7 @@ public sealed class FirebaseManager : Component
 
     public static bool IsFirebaseAvailable => app is not null;
 
-    public async Task Init(string? userId)
+    public async Task Init()
     {
         Debug.Log("Firebase Initializing..");
         SceneObject.KeepAcrossScenes();
@@ -23,7 +25,7 @@ public sealed class FirebaseManager : Component
         {
             app = client.DefaultApp;
             client.LogEvent("Analytics Enabled");
-            await InitServices(userId);
+            await InitServices();
         }
         else
         {
@@ -34,12 +36,13 @@ public sealed class FirebaseManager : Component
     }
 
     /// <summary>The services learn the player's user id, never the server token.</summary>
-    public Task InitServices(string? userId)
+    public Task InitServices()
     {
+        var gameState = GameController.Instance.GetController<IGameStateController>();
         Debug.Log("Init Services");
-        OutsideServices.Current.CrashReporter.SetUserId(userId);
+        OutsideServices.Current.CrashReporter.SetUserId(gameState.UserId);
         FirebaseAnalytics.Activate();
-        FirebaseAnalytics.SetUserId(userId);
+        FirebaseAnalytics.SetUserId(gameState.UserId);
         return Task.CompletedTask;
     }
 }

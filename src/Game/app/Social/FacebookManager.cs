@@ -3,7 +3,7 @@ using Pelva.Outside;
 
 namespace Pelva.Facebook;
 
-/// <summary>Starts the social network's client and sends its app events. Nothing uses its login or listens to its events.</summary>
+/// <summary>Starts the social network's client and sends its app events. Nothing uses its login or its own events.</summary>
 public static class FacebookManager
 {
     public static event Action<bool>? Initialized;

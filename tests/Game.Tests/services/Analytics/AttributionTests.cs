@@ -22,7 +22,8 @@ public class AttributionTests
         AdjustManager.trackEvent(AdjustEvents.UA("u", "later"));
 
         Assert.True(record.alreadySetup);
-        Assert.Equal(["tutorial", "game_started", "later"], RecordedAnalytics.Attribution.Select(e => e.Parameters["event_name"]));
+        var sent = RecordedAnalytics.Attribution.Select(entry => entry.Parameters["event_name"]);
+        Assert.Equal(["tutorial", "game_started", "later"], sent);
         Assert.Equal("-1", RecordedAnalytics.Named("tutorial").Single()["diamonds"]);
     });
 

@@ -1,4 +1,5 @@
 using Pelva.AnalyticsSpace;
+using Pelva.Experimental.Networking;
 using Pelva.Outside;
 
 namespace Game.Tests.Analytics;
@@ -17,7 +18,7 @@ public class ConversionTests
     });
 
     [Fact]
-    public Task Without_attribution_the_sink_starts_after_twenty_seconds_and_setup_ends_after_sixty() => Isolated.Run(async host =>
+    public Task Without_attribution_the_sink_starts_at_twenty_seconds_and_setup_ends_at_sixty() => Isolated.Run(async host =>
     {
         var (_, record) = Start(host);
         await host.Until(() => AdjustManager.IsInitialized);
@@ -41,6 +42,30 @@ public class ConversionTests
         var prefix = $"fb.1.{host.Clock.GetUtcNow().ToUnixTimeSeconds()}.";
         Assert.Equal((prefix + "A", prefix, true), (record.fbcId, record.fbpId, record.alreadySetup));
         Assert.Equal(record.fbcId, PlayerPrefs.GetString("FbcId"));
+    });
+
+    [Theory]
+    [InlineData("click", 1, 2)]
+    [InlineData("click", 40, 30)]
+    [InlineData("", 0, 0)]
+    public Task A_conversion_is_posted_until_accepted_or_spent(string fbc, int refusals, int posts) => Isolated.Run(async _ =>
+    {
+        var refusal = new FakeReply(201, """{"data": {"error": {"name": "Busy"}}}""");
+        using var server = new FakeServer()
+            .On("POST", "facebook-conversion", [.. Enumerable.Repeat(refusal, refusals), new FakeReply(201, """{"data": {}}""")]);
+        TestGame.Install(server.Url);
+        await Server.InitAsync("token", server.Url);
+
+        var time = new DateTime(2024, 3, 5, 7, 8, 9, 123);
+        var sending = FacebookPixel.LogEvent(FacebookPixelEvents.InitiateCheckout(time, "page", "website"));
+        await FacebookPixel.Init(new() { fbcId = fbc, alreadySetup = true });
+        var start = App.Time.Elapsed;
+        await sending;
+
+        var sent = server.RequestsTo("POST", "facebook-conversion");
+        Assert.Equal(posts, sent.Count);
+        Assert.Equal(2 * Math.Max(0, posts - 1), App.Time.Elapsed - start, tolerance: 1.5);
+        Assert.All(sent, post => Assert.Matches("2024-03-05T07:08:09.123Z.*\"fbcId\":\"click\"", post.Body));
     });
 
     private static (ManualAttribution, FacebookPixel.FacebookPixelData) Start(HeadlessHost host)
