@@ -51,4 +51,14 @@ public static partial class Kit
         frame = chip.Get<Image>();
         return chip;
     }
+
+    /// <summary>A line to type into.</summary>
+    public static SceneObject Field(out TextField field, string placeholder) =>
+        Group(Group(
+                    Text(out var hint, TextStyle.Heading with { Weight = 500 }, placeholder).Tinted(Palette.Muted).OneLine(),
+                    Text(out var text, TextStyle.Heading))
+                .Inset(Insets.Of(Metrics.Margin, 0)))
+            .Filled(Palette.Surface, Metrics.TileRadius).Outlined(Palette.Active)
+            .With(new TextField(text, hint) { Accent = Palette.Active }, out field)
+            .Height(148);
 }

@@ -1,6 +1,9 @@
 using Desktop.StandIns;
 using Pelva;
 using Vexa.Core;
+using Vexa.Game.Controller;
+using Vexa.Screen.Controller;
+using Vexa.Ui.Controller;
 
 namespace Game.Tests.Support;
 
@@ -26,4 +29,16 @@ public static class TestGame
             App.Assets.AddData(AppConfig.AssetName, () => changed);
         Core.Create();
     }
+
+    /// <summary>Creates the controllers, the screen root and the UI shell, for tests that do not go through start-up.</summary>
+    public static void CreateShell()
+    {
+        _ = new GameController();
+        var root = CanvasScaler.Root("Shell", 0);
+        App.Scenes.Persistent.Add(root);
+        Controller<IScreenController>().CreateView(root.Get<Canvas>());
+        Controller<IUiController>().CreateUi(root.Get<Canvas>());
+    }
+
+    public static T Controller<T>() => GameController.Instance.GetController<T>();
 }

@@ -19,5 +19,8 @@ public sealed record AppConfig
     /// <summary>An SNTP server as "host" or "host:port". While it is empty the clock follows the device.</summary>
     public string TimeServerHost { get; init; } = "";
 
+    /// <summary>The game's store page, by platform name.</summary>
+    public Dictionary<string, string> StorePages { get; init; } = [];
+
     public Version ClientVersion => new(AppVersion);
 }

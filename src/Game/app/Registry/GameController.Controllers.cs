@@ -1,4 +1,9 @@
 using Vexa.Game.State.Controller;
+using Vexa.Screen.Controller;
+using Vexa.Ui.Controller;
+using Vexa.Utils.Controller;
+using Vexa.Window;
+using Vexa.Window.Controller;
 
 namespace Vexa.Game.Controller;
 
@@ -11,5 +16,9 @@ public sealed partial class GameController
     private void RegisterControllers()
     {
         Register<IGameStateController>(new GameStateController());
+        Register<IUtilsController>(new UtilsController());
+        Register<IScreenController>(new ScreenController());
+        Register<IUiController>(new UiController());
+        Register<IWindowController>(new WindowController());
     }
 }

@@ -1,5 +1,6 @@
 using Kelvor;
 using Newtonsoft.Json;
+using Pelva.Theme;
 using Vexa.Core;
 
 namespace Pelva;
@@ -13,6 +14,8 @@ public static class PelvaGame
         OutsideServices.Current = services;
         App.Assets.AddData(AppConfig.AssetName, () => ReadConfig(options));
         App.Assets.AddData(nameof(KelvorSettings), () => new KelvorSettings());
+        ViewTemplates.Register(App.Assets);
+        App.Display.Background = Palette.Night;
         KelvorSettings.Init();
     }
 

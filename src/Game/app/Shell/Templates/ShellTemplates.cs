@@ -1,0 +1,60 @@
+using Pelva;
+using Pelva.Theme;
+using Vexa.Screen.View;
+using static Pelva.Theme.Kit;
+
+namespace Vexa.Ui.View;
+
+internal static class ShellTemplates
+{
+    /// <summary>Above any stack of windows, since a window may ask for the counter.</summary>
+    private const int CounterOrder = 5000;
+
+    public static void Register(AssetLibrary assets)
+    {
+        assets.AddTemplate("ScreenRoot", () => Group().Filled(Palette.Backdrop).With(new ScreenRoot()));
+        assets.AddTemplate("UiView", Shell);
+    }
+
+    private static SceneObject Shell()
+    {
+        UiBottomButton[] tabs =
+        [
+            Tab(UiBottomButtonType.Store, "store", "Store"),
+            Tab(UiBottomButtonType.Dialogs, "chat", "Dialogs"),
+            Tab(UiBottomButtonType.Likes, "heart", "Likes"),
+            Tab(UiBottomButtonType.Match, "cards", "Match"),
+        ];
+
+        // It reaches past three edges of the screen, so that only the top of its outline shows.
+        var bar = Row([.. tabs.Select(tab => tab.SceneObject)]).Gap(0).Padded(Insets.Of(32, 4))
+            .Filled(Palette.Surface, new Corners(56, 56, 0, 0)).Outlined(Palette.Line, 2)
+            .Height(Metrics.TabBarHeight + 4).At(Anchor.Bottom, y: -4).Inset(-3);
+        return Group(bar, Group().Named("Windows").As(out var windows), Counter(out var counter))
+            .With(new UiView(bar, windows, tabs, counter));
+    }
+
+    private static UiBottomButton Tab(UiBottomButtonType type, string icon, string caption)
+    {
+        var tab = Group(
+                Shape(out var highlight, Palette.ActiveFill, Corners.Round).Size(160, 88).At(Anchor.Top, y: -18),
+                Icon(out var image, icon, 68).At(Anchor.Top, y: -28),
+                Caption(out var label, caption).Aligned(Anchor.Center).Height(48).At(Anchor.Bottom, y: 22),
+                Badge(out var count).At(Anchor.Top, 48, -10).As(out var badge))
+            .With(new Button(), out var button).With(new PressLook(button, image) { Drop = 4 }).GrowWide().GrowTall()
+            .Add(new UiBottomButton(type, image, badge, count)
+            {
+                ChangeColor = true,
+                SelectedColor = Palette.Active,
+                DeselectedColor = Palette.Muted,
+            });
+        tab.SelectionSet += isSelected =>
+            (highlight.Enabled, label.Color, label.Weight) = isSelected ? (true, Palette.Text, 700) : (false, Palette.Muted, 500);
+        return tab;
+    }
+
+    private static SceneObject Counter(out UiTopButton topButton) =>
+        CrystalTemplates.Counter(out var counter, out var particles, out var button)
+            .With(new Canvas { HasOwnSorting = true, SortingOrder = CounterOrder })
+            .With(new UiTopButton(button, counter, particles), out topButton);
+}

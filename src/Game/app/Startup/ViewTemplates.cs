@@ -1,0 +1,15 @@
+using Vexa.Ui.View;
+using Vexa.Utils.View;
+
+namespace Pelva;
+
+/// <summary>Every template that is opened by name.</summary>
+internal static class ViewTemplates
+{
+    public static void Register(AssetLibrary assets)
+    {
+        ShellTemplates.Register(assets);
+        SystemTemplates.Register(assets);
+        CrystalTemplates.Register(assets);
+    }
+}

@@ -1,0 +1,98 @@
+using Pelva.AnalyticsSpace;
+using Pelva.Experimental.Networking;
+using Vexa.Game.Controller;
+using Vexa.Game.State.Controller;
+using Vexa.Utils.View;
+using Vexa.Window;
+
+namespace Vexa.Utils.Controller;
+
+/// <inheritdoc cref="IUtilsController"/>
+public sealed class UtilsController : IUtilsController, IDisposable
+{
+    private const float NetworkStatusRestoreTime = 15;
+
+    private IWindowController _windowController = null!;
+    private IGameStateController _gameStateController = null!;
+    private SpinnerLock _waitingLockers = null!, _holdingLockers = null!;
+    private NetworkStatus _networkStatus;
+    private float _restoreNetworkStatusTime;
+    private AlertWindow? _internetErrorWindow;
+
+    public void Initialize(IGameController registry)
+    {
+        _gameStateController = registry.GetController<IGameStateController>();
+        _windowController = registry.GetController<IWindowController>();
+        (_waitingLockers, _holdingLockers) = (new(_windowController, "Wait"), new(_windowController, "Hold"));
+        Core.Core.AddUpdateListener(Update);
+        Core.Core.Net.OnError += OnCoreNetError;
+        Server.RequestError += OnServerNetError;
+        Server.MaintenanceModeEnabled += ShowMaintenanceWindow;
+        Server.AppUpdateRequired += ShowUpdateWindow;
+    }
+
+    public void Preload() { }
+
+    /// <summary>Nothing calls this: the controller lives for the whole run.</summary>
+    public void Dispose()
+    {
+        Core.Core.RemoveUpdateListener(Update);
+        Core.Core.Net.OnError -= OnCoreNetError;
+        Server.RequestError -= OnServerNetError;
+        Server.MaintenanceModeEnabled -= ShowMaintenanceWindow;
+        Server.AppUpdateRequired -= ShowUpdateWindow;
+    }
+
+    public void ShowWaitingWindow(object waiter) => _waitingLockers.Take(waiter);
+
+    public void HideWaitingWindow(object waiter) => _waitingLockers.Release(waiter);
+
+    public void ResetWaitingWindow(object waiter) => _waitingLockers.ReleaseAll(waiter);
+
+    public void ShowHoldingWindow(object waiter) => _holdingLockers.Take(waiter);
+
+    public void HideHoldingWindow(object waiter) => _holdingLockers.Release(waiter);
+
+    public void ResetHoldingWindow(object holder) => _holdingLockers.ReleaseAll(holder);
+
+    private void Update(float seconds)
+    {
+        if (_restoreNetworkStatusTime > 0 && (_restoreNetworkStatusTime -= seconds) <= 0)
+            ChangeNetworkStatus(NetworkStatus.Good);
+    }
+
+    private void OnCoreNetError() => ChangeNetworkStatus(NetworkStatus.Error);
+
+    private void OnServerNetError(Server.RequestContext context, Exception exception, long status, string? text)
+    {
+        // That refusal only means that the player has not registered yet.
+        if (status != 403 || context.Path != "auth/me")
+            ChangeNetworkStatus(NetworkStatus.Error);
+    }
+
+    private void ChangeNetworkStatus(NetworkStatus status)
+    {
+        if (status == _networkStatus)
+            return;
+        _networkStatus = status;
+        if (status == NetworkStatus.Error)
+        {
+            _restoreNetworkStatusTime = NetworkStatusRestoreTime;
+            _internetErrorWindow = _windowController.Show<AlertWindow, AlertWindowSettings>("Alert", new());
+            AdjustManager.trackEvent(AdjustEvents.Window(_gameStateController.UserId, "no_connection", "opened", "", "", 0, ""));
+        }
+        else
+        {
+            _internetErrorWindow?.Hide();
+            _internetErrorWindow = null;
+        }
+    }
+
+    private void ShowMaintenanceWindow(string message) =>
+        _windowController.Show<MaintenanceWindow, MaintenanceWindowSettings>(
+            "Maintenance", new() { Message = message, OnQuitPressed = App.Lifecycle.Quit });
+
+    private void ShowUpdateWindow() =>
+        _windowController.Show<UpdateWindow, UpdateWindowSettings>(
+            "Update", new() { OnUpdatePressed = () => App.Device.OpenLink(Core.Core.Config.StorePages[App.PlatformName]) });
+}

@@ -1,0 +1,78 @@
+using Pelva.Experimental.Networking;
+using Vexa.Utils.Controller;
+using Vexa.Utils.View;
+
+namespace Game.Tests.AppFrame;
+
+public class SystemWindowTests
+{
+    [Fact]
+    public Task A_spinner_stays_until_every_holder_has_let_go() => Isolated.Run(async host =>
+    {
+        TestGame.Install();
+        TestGame.CreateShell();
+        var utils = TestGame.Controller<IUtilsController>();
+        var (chat, store) = (new object(), new object());
+        foreach (var waiter in new[] { chat, chat, store, store })
+            utils.ShowWaitingWindow(waiter);
+
+        utils.HideWaitingWindow(new object());
+        utils.ResetHoldingWindow(chat);
+        utils.HideWaitingWindow(chat);
+        utils.ResetWaitingWindow(store);
+        await Wait.Seconds(2);
+        Assert.Single(App.Scenes.FindAll<WaitWindow>());
+
+        utils.HideWaitingWindow(chat);
+        await host.Frames(2);
+        Assert.Empty(App.Scenes.FindAll<WaitWindow>());
+    });
+
+    [Fact]
+    public Task The_alert_shrinks_reopens_on_a_tap_and_goes_15_seconds_after_the_first_failure() => Isolated.Run(async host =>
+    {
+        TestGame.Install();
+        TestGame.CreateShell();
+        Fail();
+        var title = await host.Text.WaitFor("Connection trouble");
+        await Wait.Seconds(7);
+        Assert.Equal(0, title.Alpha);
+
+        await host.Pointer.Tap(title.SceneObject.FindAbove<Button>()!.SceneObject);
+        Fail();
+        await Wait.Seconds(7.5);
+        Assert.Single(App.Scenes.FindAll<AlertWindow>());
+        await Wait.Seconds(1);
+        Assert.Empty(App.Scenes.FindAll<AlertWindow>());
+
+        Fail();
+        await host.Text.WaitFor("Connection trouble");
+
+        static void Fail() => Vexa.Core.Core.Net.MakeJsonGetRequest(TestGame.NoServer, null, null);
+    });
+
+    [Theory]
+    [InlineData(403, "auth/me", null)]
+    [InlineData(403, "settings", "Connection trouble")]
+    [InlineData(426, "auth/me", "Update")]
+    [InlineData(503, "auth/me", "Back at noon")]
+    public Task A_refusal_opens_its_window(int status, string path, string? text) => Isolated.Run(async host =>
+    {
+        using var server = new FakeServer()
+            .On("GET", "settings", 200, "{}")
+            .On("GET", "auth/me", 403)
+            .On("GET", path, status, """{"message":"Back at noon"}""");
+        TestGame.Install(server.Url);
+        TestGame.CreateShell();
+        await Server.InitAsync("token", server.Url);
+        Server.AuthMe().Forget();
+        await Wait.Seconds(1);
+
+        Assert.Equal(text is not null, host.Text.Shows(text ?? "Connection trouble"));
+        if (status == 426)
+        {
+            await host.Text.Tap("Update");
+            Assert.Equal(["https://pelva.example/android"], host.Device.OpenedLinks);
+        }
+    });
+}
