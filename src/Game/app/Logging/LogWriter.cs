@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text;
+using Vexa.Core;
 
 namespace Kelvor;
 
@@ -39,7 +40,7 @@ public sealed class LogWriter
     [
         new string('\n', 7),
         "Start Session",
-        "Application version is " + App.Assets.Load<Vexa.Core.AppConfig>(Vexa.Core.AppConfig.AssetName)?.AppVersion,
+        "Application version is " + App.Assets.Load<AppConfig>(AppConfig.AssetName)?.AppVersion,
         "Application running in NotSandboxed",
         "Application installed from installerName: ",
         "Application installed from installMode: Unknown",

@@ -2,8 +2,9 @@ using Vexa.Game.State.Controller;
 using Vexa.Screen.Controller;
 using Vexa.Ui.Controller;
 using Vexa.Utils.Controller;
-using Vexa.Window;
+using Vexa.VexaAppConfig.Controller;
 using Vexa.Window.Controller;
+using Vexa.Window;
 
 namespace Vexa.Game.Controller;
 
@@ -20,5 +21,6 @@ public sealed partial class GameController
         Register<IScreenController>(new ScreenController());
         Register<IUiController>(new UiController());
         Register<IWindowController>(new WindowController());
+        Register<IAppConfigController>(new AppConfigController());
     }
 }

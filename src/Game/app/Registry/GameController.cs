@@ -10,6 +10,8 @@ public sealed partial class GameController : IGameController
         RegisterControllers();
         foreach (IAbstractController controller in _controllers.Values)
             controller.Initialize(this);
+        // After the controllers' own listeners, so that the local state is saved first.
+        ListenToCore();
         Instance = this;
     }
 

@@ -1,3 +1,4 @@
+using System.Net.Http.Headers;
 using System.Text;
 
 namespace Vexa.Core.Net;
@@ -29,7 +30,7 @@ internal sealed class NetRequest
         {
             if (value.AsSpan().ContainsAny('\r', '\n'))
                 throw new FormatException($"The header {name} holds a line break.");
-            System.Net.Http.Headers.HttpHeaders headers =
+            HttpHeaders headers =
                 name.StartsWith("Content-", StringComparison.OrdinalIgnoreCase) ? content.Headers : message.Headers;
             headers.Remove(name);
             headers.TryAddWithoutValidation(name, value);
