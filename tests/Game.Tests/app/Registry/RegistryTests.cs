@@ -42,6 +42,7 @@ public class RegistryTests
     public Task Pause_focus_and_quit_are_tracked_and_quitting_saves_the_document_and_the_log() => Isolated.Run(async host =>
     {
         using var server = new FakeServer()
+            .On("GET", "settings", 200, "{}")
             .On("GET", "auth/me", 200, """{"_id":"player"}""")
             .On("GET", "game-state", 200)
             .On("POST", "game-state", 201);
