@@ -7,6 +7,9 @@ namespace Pelva;
 /// <summary>The templates of the crystal displays.</summary>
 public static partial class CrystalTemplates
 {
+    /// <summary>Just above the shell's counter and in the same place, so that the player can never see both.</summary>
+    private const int SceneCounterOrder = 5001;
+
     private static readonly DefaultAnimationData SlideIn = new(Curve.EaseOut(), 0.28f), SlideOut = new(Curve.EaseInOut(), 0.24f);
 
     public static void Register(AssetLibrary assets) => assets.AddTemplate("Window_ItemCounter", ItemCounter);
@@ -28,6 +31,15 @@ public static partial class CrystalTemplates
 
         static SceneObject InCorner(SceneObject part, float y) =>
             part.Size(Metrics.CounterWidth, Metrics.TouchTarget).At(Anchor.TopRight, -Metrics.Margin, y);
+    }
+
+    /// <summary>A root for the boot scene that carries the <see cref="CrystalController"/>. It shows nothing until asked to.</summary>
+    public static SceneObject SceneCounter()
+    {
+        var root = CanvasScaler.Root(nameof(CrystalController), SceneCounterOrder, Counter(out var counter, out var particles, out _));
+        var newLabel = Tag(out _, Palette.Reward, Palette.Ink, "New").At(Anchor.BottomLeft, -12, -28).Floating().Hidden();
+        newLabel.SetParent(counter.SceneObject);
+        return root.With(new CrystalController(counter, particles, root.Get<Canvas>(), newLabel));
     }
 
     private static SceneObject ItemCounter()

@@ -1,3 +1,7 @@
+using Pelva.AnalyticsSpace;
+using Vexa.Game.Controller;
+using Vexa.Game.State.Controller;
+
 namespace Pelva;
 
 /// <summary>A crystal count that slides in and out and counts up as crystals fly into it. It starts hidden.</summary>
@@ -77,6 +81,8 @@ public abstract class CrystalDisplay(CrystalCounter crystalCounter, CrystalParti
                 _lingering = this.After(LingerSeconds, () => HideAfterFlyIn(hideOnCompleteWithAnimation));
             else
                 RestoreClickable();
+            if (needSendAnalytics && crystalCount != 0)
+                TrackChange(crystalCount);
             onComplete?.Invoke();
         }
     }
@@ -89,6 +95,9 @@ public abstract class CrystalDisplay(CrystalCounter crystalCounter, CrystalParti
         else if (request == RequestType.Hide)
             HideCounter(useAnimation);
     }
+
+    private static void TrackChange(int change) => AdjustManager.trackEvent(AdjustEvents.ResourcesOld(
+        GameController.Instance.GetController<IGameStateController>().UserId, add: change > 0, Math.Abs(change)));
 
     private bool TryStartSlide(RequestType request)
     {
