@@ -1,4 +1,5 @@
 using Pelva;
+using Pelva.Theme;
 using static Pelva.Theme.Kit;
 
 namespace Game.Tests.Gallery;

@@ -19,7 +19,7 @@ public class CrystalControllerTests
             Assert.False(controller.Clickable);
 
             await controller.OnChatPushOpened("dialog");
-            Assert.InRange(App.Time.Elapsed, 0.8, 2);
+            Assert.InRange(App.Time.Elapsed, 0.5, 2);
             Assert.Equal(Enumerable.Range(0, crystals).Select(i => 50 + i * step), before);
             Assert.Equal((1, 1, true), (firsts, ends, controller.Clickable));
             Assert.Equal($"{50 + change}", Assert.Single(controller.CrystalCounter.SceneObject.FindAllBelow<Label>()).Text);
@@ -53,6 +53,26 @@ public class CrystalControllerTests
         await Wait.Seconds(3);
 
         Assert.Equal((1, 60, true), (ends, controller.CrystalCount, controller.Clickable));
+    });
+
+    [Fact]
+    public Task The_analytics_hear_what_was_earned_or_spent() => Isolated.Run(async _ =>
+    {
+        TestGame.Install();
+        TestGame.CreateShell();
+        await RecordedAnalytics.StartSink();
+        var controller = Create();
+
+        foreach (var change in new[] { 50, 0, -20 })
+        {
+            controller.AddCrystalsWithParticles(
+                change, Vector2.Zero, Vector2.Zero, 1, null, null, null, false, false, true, needSendAnalytics: true);
+            await controller.OnChatPushOpened("dialog");
+        }
+
+        var sent = RecordedAnalytics.Attribution.Select(entry => entry.Parameters)
+            .Where(values => values["event_type"] == "resources").Select(values => $"{values["event_name"]} {values["res_value"]}");
+        Assert.Equal(["item_earn 50", "item_spend 20"], sent);
     });
 
     [Fact]

@@ -10,7 +10,11 @@ public sealed class UiTopButton(Button button, Pelva.CrystalCounter crystalCount
 
     public void Initialize(Action onClick)
     {
-        _button.SetAction(onClick);
+        _button.SetAction(() =>
+        {
+            if (Clickable)
+                onClick();
+        });
         UpdateCount(CrystalCount);
     }
 

@@ -9,7 +9,7 @@ public static partial class CrystalTemplates
         new SceneObject("FlyIn",
                 Emitter("Rings", new ParticleSystem(Rings) { Burst = 3, Color = Palette.Crystal }, out var rings).Size(1),
                 Emitter("Crystals", new ParticleSystem(Crystals) { MaxParticles = 30 }, out var crystals).Size(60),
-                Emitter("Impact", new ParticleSystem(Sparkles) { Burst = 2, MaxParticles = 24 }, out var impact).Size(30))
+                Emitter("Impact", new ParticleSystem(Sparkles) { Burst = 2, Color = Palette.Reward }, out var impact).Size(30))
             .With(new CrystalParticles(destination, crystals, impact, rings) { Speed = 0.08f, RandomizeFactor = 0.16f })
             .Floating();
 
@@ -27,9 +27,9 @@ public static partial class CrystalTemplates
 
     private static ParticleStyle Sparkles => new(App.Assets.Picture("effects/sparkle"))
     {
-        Lifetime = new Spread(0.2f, 0.38f),
-        Size = new Spread(44, 96),
-        Speed = new Spread(300, 800),
+        Lifetime = new Spread(0.25f, 0.45f),
+        Size = new Spread(32, 72),
+        Speed = new Spread(600, 1200),
         Drag = 5,
         Spin = new Spread(-180, 180),
         SizeOverLife = new Curve(new(0, 0.5f), new(0.25f, 1), new(1, 0)),
