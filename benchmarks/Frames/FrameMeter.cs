@@ -1,0 +1,60 @@
+using System.Diagnostics;
+using Desktop.Windowing;
+
+namespace Frames;
+
+/// <summary>Measures frames from the input to the picture's arrival in the window.</summary>
+internal sealed class FrameMeter(WindowHost host)
+{
+    private const int WarmUpFrames = 600, Frames = 1200;
+    private const float SettlingSeconds = 2, StillSeconds = 5;
+
+    public (double Median, double Percentile99, long BytesPerFrame) Measure(FrameCase measured)
+    {
+        var root = Show(measured.Build());
+        var milliseconds = new double[Frames];
+        for (var frame = 0; frame < WarmUpFrames; frame++)
+            TimeFrame(measured, frame);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < Frames; frame++)
+            milliseconds[frame] = TimeFrame(measured, WarmUpFrames + frame);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        App.Pointer.Cancel();
+        root.DestroyNow();
+        Array.Sort(milliseconds);
+        return (milliseconds[Frames / 2], milliseconds[Frames * 99 / 100], (allocated + Frames - 1) / Frames);
+    }
+
+    /// <summary>Runs the host's own paced loop, and so ends with the engine's quit.</summary>
+    public double ShareOfCoreWhenStill(SceneObject content)
+    {
+        var share = 0.0;
+        host.Run(async () =>
+        {
+            Show(content);
+            await Wait.Seconds(SettlingSeconds);
+            var (used, start) = (Environment.CpuUsage.TotalTime, Stopwatch.GetTimestamp());
+            await Wait.Seconds(StillSeconds);
+            share = (Environment.CpuUsage.TotalTime - used) / Stopwatch.GetElapsedTime(start);
+            host.Quit();
+        });
+        return share;
+    }
+
+    private static SceneObject Show(SceneObject content)
+    {
+        var root = CanvasScaler.Root("Benchmark", 0, content);
+        App.Scenes.Persistent.Add(root);
+        return root;
+    }
+
+    private double TimeFrame(FrameCase measured, int frame)
+    {
+        var start = Stopwatch.GetTimestamp();
+        measured.Act(frame);
+        host.RunFrame();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+}

@@ -1,0 +1,34 @@
+// Times whole frames in the real window. Arguments: --software, and words to pick cases by. See docs/performance.md.
+using Desktop.Windowing;
+using Frames;
+using Frames.Cases;
+
+FrameCase[] cases =
+[
+    new("card stack, dragged", CardStack.Build, CardStack.Drag),
+    new("20 rows, scrolled", () => TextList.Build(20), TextList.Scroll),
+    new("1,000 rows, scrolled", () => TextList.Build(1000), TextList.Scroll),
+    new("1,000 rows, still", () => TextList.Build(1000), _ => { }),
+];
+
+var words = args.Where(word => word != "--software").ToList();
+var folder = Directory.CreateTempSubdirectory("pelva-benchmark-");
+var options = new WindowOptions("Benchmark", folder.FullName)
+{
+    Size = (540, 960),
+    PrefersOpenGl = !args.Contains("--software"),
+    WaitsForRefresh = false,
+};
+using (var host = new WindowHost(options))
+{
+    var meter = new FrameMeter(host);
+    Console.WriteLine($"540x960, through {host.DrawingPath}\n");
+    Console.WriteLine("| case | median, ms | 99th percentile, ms | bytes per frame |\n|---|--:|--:|--:|");
+    foreach (var chosen in cases.Where(candidate => words.TrueForAll(candidate.Name.Contains)))
+    {
+        var (median, worst, bytes) = meter.Measure(chosen);
+        Console.WriteLine($"| {chosen.Name} | {median:F2} | {worst:F2} | {bytes} |");
+    }
+    Console.WriteLine($"\nA still window takes {meter.ShareOfCoreWhenStill(CardStack.Build()):P1} of one core.");
+}
+folder.Delete(recursive: true);

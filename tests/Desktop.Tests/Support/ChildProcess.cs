@@ -1,0 +1,68 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Desktop.Tests.Support;
+
+/// <summary>A program that a test runs, with the lines that it has printed. It sees no display unless it is given one.</summary>
+internal sealed class ChildProcess : IDisposable
+{
+    private readonly Process _process;
+    private readonly ConcurrentQueue<string> _output = [], _errors = [];
+
+    /// <param name="command">As for env(1): NAME=value settings, then the program and its arguments.</param>
+    public ChildProcess(params string[] command)
+    {
+        // A test run that was started in the background would otherwise hand down its deafness to Ctrl+C.
+        _process = Process.Start(
+            new ProcessStartInfo("env", ["--default-signal=INT", "-u", "DISPLAY", "-u", "WAYLAND_DISPLAY", .. command])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            })!;
+        _process.OutputDataReceived += (_, line) => Keep(_output, line.Data);
+        _process.ErrorDataReceived += (_, line) => Keep(_errors, line.Data);
+        _process.BeginOutputReadLine();
+        _process.BeginErrorReadLine();
+    }
+
+    public IReadOnlyCollection<string> Output => _output;
+    public IReadOnlyCollection<string> Errors => _errors;
+
+    /// <summary>The command for a program that was built beside the tests.</summary>
+    public static string[] Built(string name) => ["dotnet", Path.Combine(AppContext.BaseDirectory, name + ".dll")];
+
+    public async Task Prints(string line)
+    {
+        await Eventually.True(() => _output.Contains(line) || _process.HasExited, $"\"{line}\"");
+        if (_process.HasExited)
+            await ExitCode();
+        Assert.True(_output.Contains(line), $"It ended without \"{line}\":\n{string.Join('\n', _errors)}");
+    }
+
+    public void Signal(string name)
+    {
+        using var kill = Process.Start("sh", ["-c", $"kill -s {name} {_process.Id}"]);
+        kill.WaitForExit();
+    }
+
+    public async Task<int> ExitCode()
+    {
+        await _process.WaitForExitAsync().WaitAsync(Eventually.Limit);
+        return _process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        if (!_process.HasExited)
+            Signal("TERM");
+        if (!_process.WaitForExit(TimeSpan.FromSeconds(10)))
+            _process.Kill();
+        _process.Dispose();
+    }
+
+    private static void Keep(ConcurrentQueue<string> lines, string? line)
+    {
+        if (line is not null)
+            lines.Enqueue(line);
+    }
+}

@@ -1,0 +1,50 @@
+using System.Buffers.Binary;
+
+namespace Desktop.Tests.Support;
+
+/// <summary>An X server of the test's own, whose pointer and keyboard it can work and whose pixels it can read.</summary>
+internal sealed class VirtualDisplay : IDisposable
+{
+    private readonly TempFolder _folder = new();
+    private readonly ChildProcess _server;
+
+    private VirtualDisplay(string size) =>
+        _server = new ChildProcess("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{size}x24", "-fbdir", _folder.Path);
+
+    /// <summary>The setting that sends a <see cref="ChildProcess"/> here.</summary>
+    public string Setting => $"DISPLAY=:{_server.Output.First()}";
+
+    public static async Task<VirtualDisplay> Start(string size)
+    {
+        var display = new VirtualDisplay(size);
+        await Eventually.True(() => display._server.Output.Count > 0, "Xvfb to start");
+        return display;
+    }
+
+    /// <summary>Runs xdotool with the words of the command, and returns what it prints.</summary>
+    public async Task<IReadOnlyCollection<string>> Do(string command)
+    {
+        using var tool = new ChildProcess([Setting, "LC_ALL=C.UTF-8", "xdotool", .. command.Split(' ')]);
+        Assert.True(await tool.ExitCode() == 0, $"xdotool {command}: {string.Join('\n', tool.Errors)}");
+        return tool.Output;
+    }
+
+    public async Task<string> WindowTitled(string title) => (await Do($"search --sync --onlyvisible --name ^{title}$")).Single();
+
+    /// <summary>As 0xRRGGBB, from the XWD file in which the server keeps its screen.</summary>
+    public int ColorAt(int x, int y)
+    {
+        const int HeaderLength = 0, RowLength = 48, PaletteEntries = 76, BytesPerEntry = 12;
+        var file = File.ReadAllBytes(_folder["Xvfb_screen0"]);
+        var pixel = Field(HeaderLength) + Field(PaletteEntries) * BytesPerEntry + y * Field(RowLength) + x * sizeof(int);
+        return BitConverter.ToInt32(file, pixel) & 0xFFFFFF;
+
+        int Field(int offset) => BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(offset));
+    }
+
+    public void Dispose()
+    {
+        _server.Dispose();
+        _folder.Dispose();
+    }
+}
