@@ -85,7 +85,8 @@ public static class SceneManager
         where TArgs : SceneArgs, new() =>
         Args.Remove(typeof(TController), out var pending) ? (TArgs)pending : new TArgs { IsNull = true };
 
-    public static T? GetAttribute<T>(Type type) where T : Attribute => type.GetCustomAttributes<T>(inherit: true).FirstOrDefault();
+    public static T? GetAttribute<T>(Type type) where T : Attribute =>
+        type.GetCustomAttributes<T>(inherit: true).FirstOrDefault();
 
     public static SceneType GetSceneTypeByIndex(int index) => index < MaxSceneTypeIndex ? (SceneType)index : SceneType.Undefined;
 

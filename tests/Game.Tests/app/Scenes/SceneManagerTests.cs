@@ -33,7 +33,7 @@ public class SceneManagerTests
     });
 
     [Fact]
-    public Task A_controller_that_fails_to_start_fails_the_opening_and_one_that_fails_to_close_only_warns() => Isolated.Run(async host =>
+    public Task A_failed_start_fails_the_opening_and_a_failed_close_only_warns() => Isolated.Run(async host =>
     {
         var controller = Register();
         controller.Awake.SetException(new IOException("no start"));

@@ -81,7 +81,8 @@ public class ComponentTests
     {
         var child = new SceneObject().Height(100).At(Anchor.Top, y: -1500);
         var content = new SceneObject("Content", child).Height(3000).At(Anchor.Top);
-        host.Show(new SceneObject("List", content).Inset(new Insets(Top: 600)).With(new ScrollView(content.Rect), out var scroll));
+        host.Show(new SceneObject("List", content).Inset(new Insets(Top: 600))
+            .With(new ScrollView(content.Rect), out var scroll));
 
         scroll.SnapToPositionToBringChildIntoView(child.Rect);
         Assert.Equal(scroll.Rect.WorldPosition.Y, child.Rect.WorldPosition.Y, tolerance: 0.001f);

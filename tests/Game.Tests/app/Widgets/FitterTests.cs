@@ -1,5 +1,6 @@
 using Pelva;
 using Pelva.Helper;
+using Vexa.Utils.MultimediaCache;
 
 namespace Game.Tests.Widgets;
 
@@ -12,7 +13,7 @@ public class FitterTests
     [InlineData(1000, 800, 300, 100, 300, 240)]
     [InlineData(800, 1000, 100, 300, 240, 300)]
     public Task A_picture_reserves_its_box_and_is_then_bounded_along_its_longer_side(
-        int width, int height, float maxWidth, float maxHeight, float fittedWidth, float fittedHeight) => Isolated.Run(async host =>
+        int width, int height, float maxWidth, float maxHeight, float newWidth, float newHeight) => Isolated.Run(async host =>
     {
         var picture = new SceneObject().With(new RawImage(), out var image)
             .With(new LayoutElement(), new LayoutElementRespectRawImageAspectRatio2(image, maxWidth, maxHeight));
@@ -22,7 +23,23 @@ public class FitterTests
 
         image.Texture = new RenderTexture(width, height);
         await host.Frames(2);
-        Assert.Equal((fittedWidth, fittedHeight), (MathF.Round(picture.Rect.Width), MathF.Round(picture.Rect.Height)));
+        Assert.Equal((newWidth, newHeight), (MathF.Round(picture.Rect.Width), MathF.Round(picture.Rect.Height)));
+    });
+
+    [Fact]
+    public Task A_remote_picture_and_its_mimic_take_its_shape_when_it_arrives() => Isolated.Run(async host =>
+    {
+        using var server = new FakeServer().On("GET", "a.png", new FakeReply(200, Pictures.Portrait()));
+        var mimic = new SceneObject().With(new LayoutElement(), out var element);
+        var picture = new SceneObject().With(new RawImage()).With(new RemoteRawImage(), out var image)
+            .With(new LayoutElementRespectRawImageAspectRatio(image, 300, 60) { MimicLayout = element });
+        host.Show(new SceneObject("Row", mimic, picture).With(new RowLayout()));
+        Assert.All([mimic, picture], each => Assert.Equal(new Vector2(300, 60), each.Rect.Size));
+
+        image.ImageUrl = server.Url + "a.png";
+        await host.Until(() => image.IsLoaded);
+        await host.Frames();
+        Assert.All([mimic, picture], each => Assert.Equal(new Vector2(30, 60), each.Rect.Size));
     });
 
     [Fact]

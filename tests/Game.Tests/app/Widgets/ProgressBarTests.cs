@@ -12,18 +12,18 @@ public class ProgressBarTests
     [InlineData(90, 9.6f, true, true, 0, 1, 1)]
     [InlineData(90, 9.4f, true, true, 99.4f, 0, 1)]
     public Task An_addition_rolls_over_and_calls_back_once(
-        float start, float added, bool isAnimated, bool resets, float end, int timesFull, int seconds) => Isolated.Run(async host =>
+        float start, float added, bool animates, bool resets, float end, int fills, int seconds) => Isolated.Run(async host =>
     {
         host.Show(ProgressTemplates.Bar(out var bar, 800));
         var (full, calls) = (0, new List<double>());
         bar.ProgressBarFull += () => full++;
         bar.SetProgress(start);
 
-        bar.AddProgress(added, isAnimated, () => calls.Add(App.Time.Elapsed), resets);
+        bar.AddProgress(added, animates, () => calls.Add(App.Time.Elapsed), resets);
         await Wait.Seconds(4);
 
         Assert.Equal(end, bar.Progress, tolerance: 0.01f);
-        Assert.Equal(timesFull, full);
+        Assert.Equal(fills, full);
         Assert.Equal(seconds, Assert.Single(calls), tolerance: 0.1);
     });
 

@@ -17,7 +17,7 @@ public class SafeAreaTests
     [InlineData(Mode.ConformX, 0, 40, 0, 0)]
     [InlineData(Mode.ConformY, 0, 0, 200, 120)]
     [InlineData(Mode.ConformXY, 0, 40, 200, 120)]
-    public Task Each_mode_leaves_its_margins_and_the_component_then_goes(Mode mode, float margin, float left, float top, float bottom) =>
+    public Task Each_mode_leaves_its_margins_and_then_goes(Mode mode, float margin, float left, float top, float bottom) =>
         Isolated.Run(async host =>
         {
             App.Display.SafeArea = new Box(20, 60, 520, 800);

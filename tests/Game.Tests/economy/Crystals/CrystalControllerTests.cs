@@ -14,7 +14,8 @@ public class CrystalControllerTests
             var controller = Create();
             var (before, firsts, ends) = (new List<int>(), 0, 0);
             controller.AddCrystalsWithParticles(
-                change, new Vector2(0, -1), Vector2.Zero, 1, () => firsts++, () => before.Add(controller.CrystalCount), () => ends++,
+                change, new Vector2(0, -1), Vector2.Zero, 1,
+                () => firsts++, () => before.Add(controller.CrystalCount), () => ends++,
                 hideOnComplete: false, hideOnCompleteWithAnimation: false, clickableWhileShowed: false, needSendAnalytics: false);
             Assert.False(controller.Clickable);
 
@@ -71,7 +72,8 @@ public class CrystalControllerTests
         }
 
         var sent = RecordedAnalytics.Attribution.Select(entry => entry.Parameters)
-            .Where(values => values["event_type"] == "resources").Select(values => $"{values["event_name"]} {values["res_value"]}");
+            .Where(values => values["event_type"] == "resources")
+            .Select(values => $"{values["event_name"]} {values["res_value"]}");
         Assert.Equal(["item_earn 50", "item_spend 20"], sent);
     });
 

@@ -2,7 +2,7 @@ using Kelvor;
 
 namespace Pelva.Helper;
 
-/// <summary>A countdown in real time. A pause silences its events but does not stop its clock. Nothing uses it at present.</summary>
+/// <summary>A countdown in real time. A pause silences its events but not its clock. Nothing uses it at present.</summary>
 public sealed class SimpleTimer : Component
 {
     private double _startTime, _timerDuration;

@@ -116,6 +116,10 @@ public sealed class ProgressBar(ProgressAnimData animation, LayoutRect fill, Lay
                 SetProgress(0);
             ProgressBarFull?.Invoke();
 
+            // A listener may have reset the bar.
+            if (!_isAdding)
+                return;
+
             // A bar that stays full has no room for the remainder.
             if (resetProgressOnfull && progressRemainder > 0)
             {

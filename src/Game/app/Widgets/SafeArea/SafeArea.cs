@@ -2,7 +2,7 @@ using Kelvor;
 
 namespace Crystal;
 
-/// <summary>Keeps its panel clear of whatever covers the screen's edges. By default it does so once, and removes itself.</summary>
+/// <summary>Keeps its panel clear of whatever covers the screen's edges. By default it acts once, then goes.</summary>
 public sealed partial class SafeArea : Component
 {
     private const double SettlingSeconds = 0.5, DailySettlingSeconds = 2;

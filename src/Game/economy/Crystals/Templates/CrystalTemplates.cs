@@ -14,7 +14,7 @@ public static partial class CrystalTemplates
 
     public static void Register(AssetLibrary assets) => assets.AddTemplate("Window_ItemCounter", ItemCounter);
 
-    /// <summary>A full-screen group with a counter for the top right corner, hidden at first, and the fly-in that feeds it.</summary>
+    /// <summary>A full-screen group with the top right counter, hidden at first, and the fly-in that feeds it.</summary>
     public static SceneObject Counter(out CrystalCounter counter, out CrystalParticles particles, out Button button)
     {
         var (shown, hidden) = (InCorner(new SceneObject("Shown"), -56), InCorner(new SceneObject("Hidden"), 140));
@@ -33,10 +33,11 @@ public static partial class CrystalTemplates
             part.Size(Metrics.CounterWidth, Metrics.TouchTarget).At(Anchor.TopRight, -Metrics.Margin, y);
     }
 
-    /// <summary>A root for the boot scene that carries the <see cref="CrystalController"/>. It shows nothing until asked to.</summary>
+    /// <summary>The boot scene's root for the <see cref="CrystalController"/>. It shows nothing until asked to.</summary>
     public static SceneObject SceneCounter()
     {
-        var root = CanvasScaler.Root(nameof(CrystalController), SceneCounterOrder, Counter(out var counter, out var particles, out _));
+        var parts = Counter(out var counter, out var particles, out _);
+        var root = CanvasScaler.Root(nameof(CrystalController), SceneCounterOrder, parts);
         var newLabel = Tag(out _, Palette.Reward, Palette.Ink, "New").At(Anchor.BottomLeft, -12, -28).Floating().Hidden();
         newLabel.SetParent(counter.SceneObject);
         return root.With(new CrystalController(counter, particles, root.Get<Canvas>(), newLabel));

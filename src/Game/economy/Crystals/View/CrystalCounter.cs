@@ -44,8 +44,8 @@ public sealed class CrystalCounter(
 
     public void MoveTo(Vector2 destination, bool useAnimation, Action? onComplete = null)
     {
-        var start = Position;
-        Move(t => movingPart.WorldPosition = Vector2.Lerp(start, destination, t), useAnimation ? showAnimationData : null, onComplete);
+        var (start, animation) = (Position, useAnimation ? showAnimationData : null);
+        Move(t => movingPart.WorldPosition = Vector2.Lerp(start, destination, t), animation, onComplete);
     }
 
     /// <summary>Moves both anchors in world space.</summary>
