@@ -45,6 +45,13 @@ public static class Styling
         /// <summary>Keeps a text on one line by making it smaller, and only then by cutting it off.</summary>
         public SceneObject Shrinking() => piece.OneLine().Do(self => self.Get<Label>().MinFontSize = self.Get<Label>().FontSize * 0.6f);
 
+        /// <summary>Makes the piece grow into place, with a little overshoot, whenever it appears.</summary>
+        public SceneObject Springing() => piece.With(new Animator
+        {
+            DefaultState = "Spring",
+            ["Spring"] = new Timeline().Then(0.6f, t => piece.Rect.Scale = new Vector2(float.Lerp(0.5f, 1, t)), Ease.OutBack),
+        });
+
         /// <summary>Turns the piece clockwise for as long as it shows, which keeps the window redrawing.</summary>
         public SceneObject Turning(float secondsPerTurn) => piece.With(new Animator
         {

@@ -1,10 +1,12 @@
 using Vexa.Game.State.Controller;
 using Vexa.Screen.Controller;
+using Vexa.Store.Controller;
 using Vexa.Ui.Controller;
 using Vexa.Utils.Controller;
 using Vexa.VexaAppConfig.Controller;
-using Vexa.Window.Controller;
+using Vexa.Wallet.Controller;
 using Vexa.Window;
+using Vexa.Window.Controller;
 
 namespace Vexa.Game.Controller;
 
@@ -21,6 +23,8 @@ public sealed partial class GameController
         Register<IScreenController>(new ScreenController());
         Register<IUiController>(new UiController());
         Register<IWindowController>(new WindowController());
+        Register<IStoreControllerNew>(new StoreControllerNew());
+        Register<IWalletController>(new WalletController());
         Register<IAppConfigController>(new AppConfigController());
     }
 }

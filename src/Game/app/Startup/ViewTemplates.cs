@@ -1,5 +1,7 @@
+using Vexa.Store.View;
 using Vexa.Ui.View;
 using Vexa.Utils.View;
+using Vexa.Wallet.View;
 
 namespace Pelva;
 
@@ -11,5 +13,7 @@ internal static class ViewTemplates
         ShellTemplates.Register(assets);
         SystemTemplates.Register(assets);
         CrystalTemplates.Register(assets);
+        StoreTemplates.Register(assets);
+        WalletTemplates.Register(assets);
     }
 }

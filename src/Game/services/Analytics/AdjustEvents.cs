@@ -1,6 +1,8 @@
 using Pelva.Enums;
 using Pelva.Outside;
 using Vexa.Core;
+using Vexa.Wallet;
+using Vexa.Wallet.Controller;
 using Parameter = (string Key, object? Value);
 
 namespace Pelva.AnalyticsSpace;
@@ -10,19 +12,19 @@ public static class AdjustEvents
 {
     private const int UnknownBalance = -1;
 
-    private static Func<int>? _crystalBalance;
+    private static IWalletController? _walletController;
 
     private static Parameter Tester => ("tester", Core.Config.IsDevBuild || App.IsDebugBuild ? 1 : 0);
     private static Parameter[] Device => [("device_id", GetDeviceID()), ("imei", GetIMEI())];
 
-    /// <summary>From now on events carry the balance that is given here; without one they go on reporting -1.</summary>
-    public static void Init(Func<int>? crystalBalance = null) => _crystalBalance = crystalBalance;
+    /// <summary>From now on events carry this wallet's crystals; without one they go on reporting -1.</summary>
+    public static void Init(IWalletController? wallet) => _walletController = wallet;
 
     public static string GetDeviceID() => OutsideServices.Current.Phone.DeviceId;
 
     public static string GetIMEI() => "";
 
-    public static int GetCurrentDiamonds() => _crystalBalance?.Invoke() ?? UnknownBalance;
+    public static int GetCurrentDiamonds() => _walletController?.GetItemCount(WalletItemType.gems) ?? UnknownBalance;
 
     public static AttributionEvent TechFirstRun(string? userId) => TechEvent(userId, "first_run");
 

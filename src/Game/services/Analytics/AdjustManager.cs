@@ -1,6 +1,8 @@
 using Kelvor;
 using Pelva.Helper;
 using Pelva.Outside;
+using Vexa.Game.Controller;
+using Vexa.Wallet.Controller;
 
 namespace Pelva.AnalyticsSpace;
 
@@ -48,7 +50,7 @@ public static class AdjustManager
         await Wait.Until(() => FacebookPixel.IsInitialized);
 
         IsInitialized = true;
-        AdjustEvents.Init();
+        AdjustEvents.Init(GameController.Instance?.GetController<IWalletController>());
         foreach (var waiting in _filledEvents)
         {
             Debug.Log("Adjust Filled Events track:" + waiting.Token);

@@ -1,4 +1,5 @@
 using Vexa.Game.Controller;
+using Vexa.Store.Controller;
 using Vexa.Ui.View;
 
 namespace Vexa.Ui.Controller;
@@ -7,6 +8,7 @@ namespace Vexa.Ui.Controller;
 public sealed class UiController : IUiController, IUiControllerForUiView
 {
     private readonly List<(object Wallet, bool IsShow)> _listWalletStateIsShow = [];
+    private IStoreControllerNew _storeController = null!;
     private UiView? _view;
     private bool _isWaitingForCounter;
 
@@ -59,9 +61,7 @@ public sealed class UiController : IUiController, IUiControllerForUiView
 
     public void HideCounter(bool useAnimation, Action? onComplete) => View.TopButton.HideCounter(useAnimation, onComplete);
 
-    public void OpenStoreScreen()
-    {
-    }
+    public void OpenStoreScreen() => _storeController.OpenStoreScreen();
 
     public void OpenMatchScreen()
     {
@@ -80,6 +80,7 @@ public sealed class UiController : IUiController, IUiControllerForUiView
 
     public void Initialize(IGameController registry)
     {
+        _storeController = registry.GetController<IStoreControllerNew>();
     }
 
     public void Preload() { }

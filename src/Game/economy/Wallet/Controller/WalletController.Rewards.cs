@@ -1,0 +1,51 @@
+using Vexa.Wallet.View;
+
+namespace Vexa.Wallet.Controller;
+
+public sealed partial class WalletController
+{
+    public void ShowARewardWindow(WalletItemType type, int count)
+    {
+        if (Enum.IsDefined(type))
+            ShowReward(type == WalletItemType.gems ? "ARewardCrystal" : "ARewardSuperLike", type, count);
+    }
+
+    public void ShowProfileRewardWindow(int count) =>
+        _windowController.Show<ARewardWindow, ARewardWindowSettings>("ARewardProfiles", new()
+        {
+            Count = count,
+            OnCollect = (_, hide, _) => hide(),
+        });
+
+    public void ShowCrystalOnBoardingRewardWindow(WalletItemType type, int count, string? name) =>
+        ShowReward("CrystalOnBoardingReward", type, count, name);
+
+    public void ShowCompensationWindow(WalletItemType type, int count, string? message) =>
+        ShowReward("Compensation", type, count, message);
+
+    private void ShowReward(string windowName, WalletItemType type, int count, string? userName = null) =>
+        _windowController.Show<ARewardWindow, ARewardWindowSettings>(windowName, new()
+        {
+            Count = count,
+            UserName = userName,
+            OnCollect = (position, hide, _) => Collect(type, count, position, hide),
+        });
+
+    private void Collect(WalletItemType type, int count, Vector2 origin, Action onCollected)
+    {
+        if (type != WalletItemType.gems)
+        {
+            Finish();
+            return;
+        }
+        ChangeItemCounterValue(
+            count, origin, destination: Vector2.Zero, size: 1, onFirstCrystalReached: null, onTargetReached: null, Finish,
+            hideOnComplete: false, hideOnCompleteWithAnimation: true, clickableWhileShowed: true, needSendAnalytics: true);
+
+        void Finish()
+        {
+            RequestUpdateWallet();
+            onCollected();
+        }
+    }
+}

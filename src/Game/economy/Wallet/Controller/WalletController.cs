@@ -1,0 +1,71 @@
+using Vexa.Game.Controller;
+using Vexa.Purchase.Service;
+using Vexa.Store.Controller;
+using Vexa.Store.Service;
+using Vexa.Ui.Controller;
+using Vexa.Wallet.Model;
+using Vexa.Wallet.Service;
+using Vexa.Window;
+
+namespace Vexa.Wallet.Controller;
+
+/// <inheritdoc cref="IWalletController"/>
+public sealed partial class WalletController : IWalletController
+{
+    private readonly WalletModel _model = new();
+    private readonly WalletService _service = new();
+    private readonly StoreService _storeService = new();
+    private readonly PurchaseApiService _purchaseApiService = new();
+    private IWindowController _windowController = null!;
+    private IUiController _uiController = null!;
+    private IStoreControllerNew _storeControlerNew = null!;
+
+    public void Initialize(IGameController registry)
+    {
+        _windowController = registry.GetController<IWindowController>();
+        _uiController = registry.GetController<IUiController>();
+        _storeControlerNew = registry.GetController<IStoreControllerNew>();
+    }
+
+    public void Preload() => RequestUpdateWallet();
+
+    public void SpendItem(int count, WalletItemType type, Action<bool>? onComplete)
+    {
+        var isCovered = GetItemCount(type) >= count;
+        if (!isCovered)
+            ShowPayWindow(type);
+        onComplete?.Invoke(isCovered);
+        if (isCovered)
+            SetBalance(type, GetItemCount(type) - count);
+    }
+
+    public bool SpendItem(WalletItemType type, int count)
+    {
+        var isSpent = false;
+        SpendItem(count, type, isCovered => isSpent = isCovered);
+        return isSpent;
+    }
+
+    public int GetItemCount(WalletItemType type) => _model.GetItemValue(type);
+
+    public void ChangeItemCounterValue(
+        int crystalCount, Vector2 origin, Vector2 destination, float size,
+        Action? onFirstCrystalReached, Action? onTargetReached, Action? onComplete,
+        bool hideOnComplete, bool hideOnCompleteWithAnimation, bool clickableWhileShowed, bool needSendAnalytics) =>
+        _uiController.ChangeCountWithParticle(
+            crystalCount, origin, destination, size, onFirstCrystalReached, onTargetReached, onComplete,
+            hideOnComplete, hideOnCompleteWithAnimation, clickableWhileShowed, needSendAnalytics);
+
+    public void RequestUpdateWallet()
+    {
+        foreach (var type in Enum.GetValues<WalletItemType>())
+            _service.WalletRequest(type, SetBalance);
+    }
+
+    private void SetBalance(WalletItemType type, int amount)
+    {
+        _model.SetItemValue(amount, type);
+        if (type == WalletItemType.gems)
+            _uiController.UpdateButtonCount(amount);
+    }
+}
