@@ -11,7 +11,7 @@ public static class TestServerAccess
     public const string UserId = "secret-user";
     public const string User = $$"""{"_id":"{{UserId}}","points":40,"genderLike":"Women"}""";
 
-    /// <summary>Installs the game and starts its client against a new listener, which knows the settings and the player.</summary>
+    /// <summary>Installs the game and starts its client against a new listener that knows the player.</summary>
     public static async Task<FakeServer> Connect(Func<AppConfig, AppConfig>? config = null)
     {
         var server = new FakeServer()

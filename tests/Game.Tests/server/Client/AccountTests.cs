@@ -29,7 +29,7 @@ public class AccountTests
     [InlineData(200, "completed 40")]
     [InlineData(403, "forbidden")]
     [InlineData(500, "failed")]
-    public Task Authorisation_outlasts_time_outs_at_a_pace_and_has_one_outcome(int status, string outcome) => Isolated.Run(async _ =>
+    public Task Authorisation_outlasts_time_outs_and_has_one_outcome(int status, string outcome) => Isolated.Run(async _ =>
     {
         using var server = await Connect();
         server.On("GET", "auth/me", new FakeReply(408), new FakeReply(408), new FakeReply(408), new FakeReply(status, User));

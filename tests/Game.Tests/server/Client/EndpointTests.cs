@@ -57,7 +57,7 @@ public class EndpointTests
     [Theory]
     [InlineData(201, true, 40)]
     [InlineData(200, false, null)]
-    public Task The_daily_claim_is_a_form_that_only_201_grants(int status, bool granted, int? points) => Isolated.Run(async host =>
+    public Task Only_201_grants_the_daily_claim(int status, bool granted, int? points) => Isolated.Run(async host =>
     {
         using var server = await Connect();
         server.On("POST", "daily", status, $$"""{"data":{{User}}}""");
@@ -97,7 +97,8 @@ public class EndpointTests
     {
         using var server = await Connect();
         var id = "a/b";
-        server.On("POST", "chat/a%2Fb", new FakeReply(201, """{"name":"Imani"}"""), new FakeReply(200, "{}"), new FakeReply(201, "<"));
+        server.On("POST", "chat/a%2Fb",
+            new FakeReply(201, """{"name":"Imani"}"""), new FakeReply(200, "{}"), new FakeReply(201, "<"));
         List<NpcInfo?> read = [];
         for (var i = 1; i <= 3; i++)
         {
@@ -106,7 +107,8 @@ public class EndpointTests
         }
 
         Assert.True(read is [{ name: "Imani" }, null, null]);
-        Assert.Equal(("""{"count":3}""", "Bearer " + Token), (server.Requests[^1].Body, server.Requests[^1].Headers["Authorization"]));
+        Assert.Equal("""{"count":3}""", server.Requests[^1].Body);
+        Assert.Equal("Bearer " + Token, server.Requests[^1].Headers["Authorization"]);
         Assert.Single(host.Log, line => line.Message.Contains("Can't deserialize data "));
     });
 }

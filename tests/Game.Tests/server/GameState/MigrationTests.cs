@@ -8,7 +8,8 @@ public class MigrationTests
 {
     private static readonly string OldSaves = Path.Combine(Repository.Root, "tests/Game.Tests/server/GameState/OldSaves");
 
-    private static IEnumerable<string> FilesLeft => new DirectoryInfo(SaveSystem.SaveBasePath).GetFiles().Select(file => file.Name);
+    private static IEnumerable<string> FilesLeft =>
+        new DirectoryInfo(SaveSystem.SaveBasePath).GetFiles().Select(file => file.Name);
 
     [Fact]
     public Task The_binary_state_file_gives_the_local_record_until_a_json_file_exists() => Isolated.Run(_ =>

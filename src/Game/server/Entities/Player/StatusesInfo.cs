@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Pelva.Experimental.Networking.Entities;
 
-/// <summary>One statistic or profile specification, with its level progress.</summary>
+/// <summary>One statistic of a player or trait of a character, with its level progress.</summary>
 [JsonConverter(typeof(JsonStatusesInfoConverter))]
 public sealed class StatusesInfo : NetworkClientResponse
 {
