@@ -28,6 +28,8 @@ public sealed class Toggle : Control, IClickHandler
         init => (field = value)?.Add(this);
     }
 
+    public void RemoveListeners() => Changed = null;
+
     void IClickHandler.OnClick(PointerEvent pointer)
     {
         if (IsOperable && !(IsOn && Group is not null))

@@ -2,6 +2,7 @@ using Kelvor;
 using Newtonsoft.Json;
 using Pelva.Theme;
 using Vexa.Core;
+using Vexa.UserProfile.Model;
 
 namespace Pelva;
 
@@ -14,6 +15,7 @@ public static class PelvaGame
         OutsideServices.Current = services;
         App.Assets.AddData(AppConfig.AssetName, () => ReadConfig(options));
         App.Assets.AddData(nameof(KelvorSettings), () => new KelvorSettings());
+        ShippedCatalogues.Register(App.Assets);
         ViewTemplates.Register(App.Assets);
         App.Display.Background = Palette.Night;
         KelvorSettings.Init();
