@@ -1,0 +1,7 @@
+namespace Vexa.Character.View;
+
+public enum CharacterWindowTab
+{
+    Description = 0,
+    Photo = 1,
+}

@@ -1,0 +1,14 @@
+namespace Vexa.Utils.MultimediaCache;
+
+/// <summary>For views that show one server image for as long as they live.</summary>
+public static class RemotePhoto
+{
+    /// <summary>Shows the picture when the media cache has it. Without an address the image stays as it is.</summary>
+    public static void ShowFromUrl(this RawImage image, string? url, (int Width, int Height) resolution = default)
+    {
+        if (!string.IsNullOrEmpty(url))
+            Fetch().Forget();
+
+        async Task Fetch() => image.Texture = await MultimediaLoader.FetchTextureAsync(url, resolution);
+    }
+}
