@@ -1,4 +1,5 @@
 using Vexa.Store.View;
+using Vexa.Chat.View;
 using Vexa.Ui.View;
 using Vexa.Utils.View;
 using Vexa.Wallet.View;
@@ -12,6 +13,7 @@ internal static class ViewTemplates
     {
         ShellTemplates.Register(assets);
         SystemTemplates.Register(assets);
+        DialogsTemplates.Register(assets);
         CrystalTemplates.Register(assets);
         StoreTemplates.Register(assets);
         WalletTemplates.Register(assets);
