@@ -8,6 +8,8 @@ public sealed class Gradient(Vector2 from, Vector2 to, params Color[] colors)
 {
     private static readonly ConditionalWeakTable<Gradient, SKShader> Shaders = [];
 
+    internal bool IsOpaque { get; } = colors.All(color => color.A >= 1);
+
     public static Gradient Down(params Color[] colors) => new(Vector2.UnitY, Vector2.Zero, colors);
 
     public static Gradient Across(params Color[] colors) => new(Vector2.Zero, Vector2.UnitX, colors);

@@ -27,6 +27,20 @@ public class DrawingTests
     });
 
     [Theory]
+    [InlineData(200)]
+    [InlineData(800)]
+    public Task A_shadow_follows_its_shape_and_shows_through_a_hollow_one(float side) => HeadlessHost.Run(host =>
+    {
+        var image = new Image { Color = Color.Rgb(Green), Shadow = new Shadow(Color.Rgb(Red), Drop: 100, Sigma: 10) };
+        host.Show(new SceneObject().With(image).Size(side));
+        var below = -side / 2 - 50;
+        Assert.Equal((Green, Red, Nothing), (host.ColorAt(0, -50), host.ColorAt(0, below), host.ColorAt(0, below - 100)));
+
+        (image.IsHollow, image.Rect.SizeDelta) = (true, new Vector2(side + 200));
+        Assert.Equal((Red, Red), (host.ColorAt(0, -50), host.ColorAt(0, below - 100)));
+    });
+
+    [Theory]
     [InlineData(FillMethod.FromLeft, -50, 50, 50, 50)]
     [InlineData(FillMethod.FromBottom, 50, -50, 50, 50)]
     [InlineData(FillMethod.FromTop, 50, 50, 50, -50)]

@@ -5,6 +5,8 @@ namespace Engine.UI;
 /// <summary>A shipped picture or, without one, a plain shape: tinted, rounded, outlined, shadowed and partly filled.</summary>
 public class Image : Graphic
 {
+    private ShadowPainter? _shadowPainter;
+
     public Image() => CatchesPointer = true;
 
     public Texture? Picture { get; set => SetLook(ref field, value); }
@@ -28,6 +30,10 @@ public class Image : Graphic
 
     internal override float Overhang => Shadow is null ? 0 : Math.Abs(Shadow.Drop) + 3 * Shadow.Sigma;
 
+    private bool FillsItsShape => Picture is null
+        ? !IsHollow && Gradient is not { IsOpaque: false }
+        : Fit != PictureFit.Contain && Picture.Image is { AlphaType: SKAlphaType.Opaque };
+
     internal override void Draw(in DrawContext context)
     {
         if (FillAmount <= 0)
@@ -38,7 +44,8 @@ public class Image : Graphic
             ClipToFill(context.Canvas, context.Area);
         }
 
-        DrawShadow(context);
+        if (Shadow is not null)
+            (_shadowPainter ??= new()).Draw(context, Shadow, Corners, Alpha, FillsItsShape);
         if (Picture is null)
             DrawShape(context);
         else if (Picture.Image is { } image)
@@ -49,18 +56,7 @@ public class Image : Graphic
             context.Canvas.Restore();
     }
 
-    private void DrawShadow(in DrawContext context)
-    {
-        if (Shadow is null)
-            return;
-        var (canvas, paint, area, opacity) = context;
-        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Shadow.Sigma);
-        paint.MaskFilter = blur;
-        paint.Color = Shadow.Color.ToSkia(Alpha * opacity);
-        area.Offset(0, Shadow.Drop);
-        canvas.DrawRoundRect(Corners.Around(area), paint);
-        paint.MaskFilter = null;
-    }
+    protected override void OnDestroyed() => _shadowPainter?.Dispose();
 
     private void DrawShape(in DrawContext context)
     {
