@@ -7,7 +7,8 @@ public sealed class CommandLineTests
     [Fact]
     public void Options_come_in_any_order_and_addresses_and_folders_are_completed()
     {
-        var options = CommandLine.Parse("--size 400x700 pelva://chat --server https://host.test/api --data-dir saves --dev".Split(' '));
+        var options = CommandLine.Parse(
+            "--size 400x700 pelva://chat --server https://host.test/api --data-dir saves --dev".Split(' '));
 
         Assert.Equal(
             new ProgramOptions

@@ -7,20 +7,17 @@ namespace Desktop.Sound;
 /// <summary>
 /// Plays on the system's default device, which is open only while something sounds. SDL converts and mixes the voices.
 /// </summary>
-public sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
+internal sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
 {
     private readonly List<Voice> _voices = [];
-    private readonly Lazy<bool> _hasDriver = new(() => SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO));
+    private readonly Lazy<bool> _hasDevice = new(FindDevice);
 
     public IDisposable? Play(ReadOnlyMemory<float> samples, int channels, int sampleRate, float volume)
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = channels, freq = sampleRate };
-        var stream = _hasDriver.Value ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0) : null;
+        var stream = _hasDevice.Value ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0) : null;
         if (stream is null)
-        {
-            Log.Warning($"A clip plays without sound: {SDL_GetError()}");
             return null;
-        }
 
         SDL_SetAudioStreamGain(stream, volume);
         fixed (float* first = samples.Span)
@@ -37,8 +34,21 @@ public sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
     {
         while (_voices is [.., var last])
             last.Dispose();
-        if (_hasDriver is { IsValueCreated: true, Value: true })
-            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    // Asked only once, because a driver without a device fills the terminal with complaints at every attempt.
+    private static bool FindDevice()
+    {
+        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null)
+            : 0;
+        if (device == 0)
+        {
+            Log.Warning($"The game is silent: {SDL_GetError()}");
+            return false;
+        }
+        SDL_CloseAudioDevice(device);
+        return true;
     }
 
     private sealed class Voice(SDL_AudioStream* stream, List<Voice> playing) : IDisposable

@@ -22,7 +22,9 @@ public sealed class DesktopDevice : IDevice
     /// as readily open a file or start a program.
     /// </summary>
     public static string? SafeLink(string url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" or "mailto" ? link.AbsoluteUri : null;
+        Uri.TryCreate(url, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" or "mailto"
+            ? link.AbsoluteUri
+            : null;
 
     public void OpenLink(string url)
     {

@@ -24,13 +24,17 @@ internal static class PicturePainter
     {
         var paint = context.Paint;
         var opaqueTint = tint.WithAlpha(1);
-        using var filter = opaqueTint == Color.White ? null : SKColorFilter.CreateBlendMode(opaqueTint.ToSkia(), SKBlendMode.Modulate);
+        using var filter = opaqueTint == Color.White
+            ? null
+            : SKColorFilter.CreateBlendMode(opaqueTint.ToSkia(), SKBlendMode.Modulate);
         paint.ColorFilter = filter;
         paint.Color = Color.White.ToSkia(tint.A * context.Opacity);
 
         // Painting the shape with the picture is much cheaper than clipping the picture to the shape.
-        var toPlace = SKMatrix.CreateScaleTranslation(place.Width / image.Width, place.Height / image.Height, place.Left, place.Top);
-        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Sampling(context.Canvas, toPlace), toPlace);
+        var toPlace = SKMatrix.CreateScaleTranslation(
+            place.Width / image.Width, place.Height / image.Height, place.Left, place.Top);
+        using var shader = image.ToShader(
+            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Sampling(context.Canvas, toPlace), toPlace);
         paint.Shader = shader;
         context.Canvas.DrawRoundRect(corners.Around(SKRect.Intersect(place, context.Area)), paint);
         (paint.Shader, paint.ColorFilter) = (null, null);
