@@ -12,7 +12,7 @@ public static partial class Kit
                 Group(Group(Rays(1100, 0.13f), Art(picture, 340)).Size(340).At(Anchor.Right, x: -Metrics.Gap))
                     .With(new Mask { Corners = Metrics.CardRadius }),
                 Column(content).Gap(Metrics.SmallGap).Aligned(Anchor.Left).Padded(new Insets(Left: 44, Right: 360)))
-            .Filled(Palette.Festive, Metrics.CardRadius).Outlined(Color.White.WithAlpha(0.2f)).Height(372);
+            .Filled(Palette.Festive, Metrics.CardRadius).Outlined(Color.White.WithAlpha(0.2f)).Height(356);
 
     /// <summary>The time that is left, on a dark pill.</summary>
     public static SceneObject Countdown(out Label time)

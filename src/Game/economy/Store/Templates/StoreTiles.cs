@@ -27,13 +27,14 @@ public static class StoreTiles
         var tile = Frame(
             edge,
             art,
-            Text(out var crystals, TextStyle.Button with { Weight = 800 }).Aligned(Anchor.Center).Shrinking(),
+            Column(
+                    Text(out var crystals, TextStyle.Button with { Weight = 800 }).Aligned(Anchor.Center).Shrinking(),
+                    Row(Saving(out var discount), Saving(out _, "off")).Gap(8).As(out var saving))
+                .Gap(-8).Aligned(Anchor.Center).Height(92),
             StyledButton(out var button, style, Text(out var price, PriceStyle).Shrinking()).Height(TileButtonHeight),
-            Column(Text(out var discount, TextStyle.Badge).Tinted(Palette.Reward), Text(TextStyle.Badge with { Size = 24 }, "off"))
-                .Gap(-10).Size(80).At(Anchor.TopLeft, TilePadding, -30).Floating()
-                .Do(corner => corner.SetActive(product.DiscountPercent > 0)),
             Ribbon("Most popular", Palette.Action, Palette.Text).As(out var mostPopular),
             Ribbon("Best deal", Palette.Reward, Palette.Ink).As(out var bestDeal));
+        saving.SetActive(product.DiscountPercent > 0);
         return tile.Named(productId).With(
             new StoreItem(product, button, mostPopular.Get<Image>(), bestDeal.Get<Image>())
             {
@@ -51,7 +52,7 @@ public static class StoreTiles
     {
         var row = Row(SuperLikeTile(out var small, 1), SuperLikeTile(out var medium, 2), SuperLikeTile(out var large, 3));
         tiles = [small, medium, large];
-        return row.Do(Stretch).Height(260);
+        return row.Do(Stretch).Height(248);
     }
 
     public static SceneObject WelcomeBanner(out WelcomeOfferBanner banner)
@@ -79,7 +80,7 @@ public static class StoreTiles
     {
         var tile = Frame(
             Palette.Line,
-            Row(Art($"items/super-likes-{size}", 116), Text(out var count, TextStyle.Heading).Shrinking()).Gap(0).GrowTall(),
+            Row(Art($"items/super-likes-{size}", 108), Text(out var count, TextStyle.Heading).Shrinking()).Gap(8).GrowTall(),
             StyledButton(out var buy, ButtonStyle.Spend, Amount(out var price, PriceStyle)).Height(TileButtonHeight));
         (price.Text, buy.Interactable) = ("–", false);
         return tile.With(new SuperLikeOffer(price, count, buy), out offer);
@@ -87,6 +88,9 @@ public static class StoreTiles
 
     private static SceneObject Frame(Color edge, params ReadOnlySpan<SceneObject> content) =>
         Column(content).Gap(6).Padded(TilePadding).Filled(TileFace, Metrics.TileRadius).Outlined(edge).GrowWide();
+
+    private static SceneObject Saving(out Label label, string text = "") =>
+        Text(out label, TextStyle.Badge with { Size = 26 }, text).Tinted(Palette.Reward).OneLine();
 
     private static SceneObject Ribbon(string text, Color fill, Color ink) =>
         Tag(out _, fill, ink, text).At(Anchor.Top, y: 26).Floating().Hidden();

@@ -27,11 +27,11 @@ internal static class WalletTemplates
         Dialog(
                 Prize("items/crystals-3", 300, Palette.Crystal),
                 Heading("Not enough crystals"),
-                Paragraph("Pick a pack and carry on where you left off."),
+                Paragraph("Pick a pack and carry on."),
                 Row(PackTile(out var first, "crystals_1"),
                         PackTile(out var second, "crystals_3", StoreItem.BadgeType.MostPopular),
                         PackTile(out var third, "crystals_6", StoreItem.BadgeType.BestDeal))
-                    .Gap(Metrics.SmallGap).Padded(new Insets(Top: Metrics.Gap)).Do(Stretch).Height(420),
+                    .Gap(Metrics.SmallGap).Padded(new Insets(Top: Metrics.Gap)).Do(Stretch).Height(450),
                 QuietButton(out var more, "More options"),
                 CloseCorner(out var close))
             .With(new GemsPayWindow(close, more, first, second, third) { IsShowWallet = true });
@@ -40,7 +40,7 @@ internal static class WalletTemplates
         Dialog(
                 Admirers(out var man, out var woman),
                 Heading("Out of super likes"),
-                Paragraph("A super like makes sure that they notice you."),
+                Paragraph("Make sure that they notice you."),
                 SuperLikeRow(out var tiles).Gap(Metrics.SmallGap),
                 CloseCorner(out var close))
             .With(new SuperlikePayWindow(close, tiles, man, woman) { IsShowWallet = true });
