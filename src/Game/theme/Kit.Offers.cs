@@ -17,9 +17,9 @@ public static partial class Kit
     /// <summary>The time that is left, on a dark pill.</summary>
     public static SceneObject Countdown(out Label time)
     {
-        var pill = Pill(Palette.Night.WithAlpha(0.5f), Icon("clock", 36), Text(out time, TextStyle.Badge with { Size = 34 }).OneLine());
+        var text = Text(out time, TextStyle.Badge with { Size = 34 }).OneLine();
         time.HasTabularDigits = true;
-        return pill.Gap(12).Padded(Insets.Of(Metrics.Gap, 0));
+        return Pill(Palette.Night.WithAlpha(0.5f), Icon("clock", 36), text).Gap(12).Padded(Insets.Of(Metrics.Gap, 0));
     }
 
     /// <summary>A former price or amount.</summary>

@@ -11,7 +11,8 @@ public class StoreGallery : GalleryPage
 {
     public override async Task Show(Stage stage)
     {
-        SuperLikeOfferInfo[] packs = [new() { count = 1, price = 50 }, new() { count = 5, price = 200 }, new() { count = 12, price = 400 }];
+        SuperLikeOfferInfo[] packs =
+            [new() { count = 1, price = 50 }, new() { count = 5, price = 200 }, new() { count = 12, price = 400 }];
         stage.Ui.UpdateButtonCount(1250);
 
         await stage.Window<StoreWindow, StoreWindowSettings>(
@@ -28,7 +29,7 @@ public class StoreGallery : GalleryPage
         await Reward("ARewardSuperLike", 12);
         await Reward("ARewardProfiles", 10);
         await Reward("CrystalOnBoardingReward", 350, "Alexandria");
-        await Reward("Compensation", 200, "Chats were slow last night, and that was our fault. Here is a little something for the wait.");
+        await Reward("Compensation", 200, "Chats were slow last night. Here is a little something for the wait.");
 
         _ = OutsideServices.Current.Billing.Purchase(new PurchaseOrder("offer_chest", "Treasure chest", "$9.99", 4000, 10));
         await stage.Shoot("PurchaseSheet");

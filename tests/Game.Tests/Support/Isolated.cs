@@ -6,7 +6,8 @@ namespace Game.Tests.Support;
 /// <summary>
 /// Runs a script on the headless host in a fresh copy of the game, whose static services therefore start from nothing.
 /// The script may capture values of any type but the game's and the tests' own, which exist once in every copy: strings,
-/// numbers, a clock, a folder and the local server all pass, and so do the game's enumerations.
+/// numbers, a clock, a folder and the local server all pass, and so do the game's enumerations. A fixture may
+/// capture the test's own script, which is copied along.
 /// </summary>
 public static class Isolated
 {
@@ -16,11 +17,12 @@ public static class Isolated
 
     public static Task Run(Action<HeadlessHost> script, HeadlessOptions? options = null) => HeadlessHost.Run(Copy(script), options);
 
-    private static T Copy<T>(T script) where T : Delegate
+    private static T Copy<T>(T script) where T : Delegate => (T)CopyScript(script, typeof(T), new GameCopy());
+
+    private static Delegate CopyScript(Delegate script, Type twinType, GameCopy context)
     {
-        var context = new GameCopy();
         var method = (MethodInfo)context.Twin(script.Method.Module.Assembly).ManifestModule.ResolveMethod(script.Method.MetadataToken)!;
-        return method.CreateDelegate<T>(CopyValue(script.Target, context));
+        return method.CreateDelegate(twinType, CopyValue(script.Target, context));
     }
 
     /// <summary>Rebuilds a closure, and what it captured, out of the copy's types.</summary>
@@ -36,7 +38,12 @@ public static class Isolated
 
         // The compiler caches delegates in fields named <>9__, and makes them again when they are empty.
         foreach (var field in type.GetFields(AllFields).Where(field => !field.Name.StartsWith("<>9__", StringComparison.Ordinal)))
-            twinType.GetField(field.Name, AllFields)!.SetValue(twin, CopyValue(field.GetValue(value), context));
+        {
+            var (twinField, captured) = (twinType.GetField(field.Name, AllFields)!, field.GetValue(value));
+            twinField.SetValue(twin, captured is Delegate inner && GameCopy.Holds(inner.Method.Module.Assembly.GetName())
+                ? CopyScript(inner, twinField.FieldType, context)
+                : CopyValue(captured, context));
+        }
         return twin;
     }
 

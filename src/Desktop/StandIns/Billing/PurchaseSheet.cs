@@ -16,16 +16,15 @@ public sealed class PurchaseSheet : IBillingClient
         var root = CanvasScaler.Root(nameof(PurchaseSheet), AboveTheGame, sheet);
         root.KeepAcrossScenes();
 
-        var opacity = sheet.Get<OpacityGroup>();
-        opacity.Alpha = 0;
         var answer = new TaskCompletionSource<bool>();
+        confirm.SetAction(() => answer.TrySetResult(true));
+        cancel.SetAction(() => answer.TrySetResult(false));
 
-        // Not before it can be read: the second half of a double click on a price must not answer it.
-        opacity.FadeTo(1, Motion.Dialog.duration).Then(() =>
-        {
-            confirm.SetAction(() => answer.TrySetResult(true));
-            cancel.SetAction(() => answer.TrySetResult(false));
-        });
+        // The second half of a double click on a price must not answer the sheet before it can be read.
+        var opacity = sheet.Get<OpacityGroup>();
+        (opacity.Alpha, opacity.Interactable) = (0, false);
+        opacity.FadeTo(1, Motion.Dialog.duration).Then(() => opacity.Interactable = true);
+
         var isConfirmed = await answer.Task;
         opacity.FadeTo(0, Motion.Dialog.duration).Then(root.Destroy);
         return isConfirmed;

@@ -69,18 +69,19 @@ public sealed partial class StoreControllerNew : IStoreControllerNew
 
     private void SetUpWelcomeOffer()
     {
-        if (_storeWindow is null || !DateTime.TryParse(_gameStateController.WelcomeOfferEndTime, out var end) || end <= Server.Now)
+        var endTime = _gameStateController.WelcomeOfferEndTime;
+        if (_storeWindow is null || !DateTime.TryParse(endTime, out var end) || end <= Server.Now)
             return;
         _storeWindow.ShowWelcomeOffer(end);
         TrackWelcomeOffer("opened");
     }
 
-    private void TrackWelcomeOffer(string action) => AdjustManager.trackEvent(
-        AdjustEvents.Window(_gameStateController.UserId, "offer", action, "welcomeOffer", profile: "", currentEpisode: 0, placeId: ""));
+    private void TrackWelcomeOffer(string action) => AdjustManager.trackEvent(AdjustEvents.Window(
+        _gameStateController.UserId, "offer", action, "welcomeOffer", profile: "", currentEpisode: 0, placeId: ""));
 
-    private void BuySuperLike(string? id, int count, int price) => _walletController.SpendItem(price, WalletItemType.gems, isSpent =>
+    private void BuySuperLike(string? id, int count, int price)
     {
-        if (!isSpent)
+        if (!_walletController.SpendItem(WalletItemType.gems, price))
             return;
         _purchaseApiService.RequestPaidSuperLikeOffer(id, isBought =>
         {
@@ -89,5 +90,5 @@ public sealed partial class StoreControllerNew : IStoreControllerNew
             else
                 _walletController.RequestUpdateWallet();
         });
-    });
+    }
 }

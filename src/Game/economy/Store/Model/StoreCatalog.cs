@@ -15,7 +15,8 @@ public sealed record StoreCatalog(IReadOnlyList<StoreProductInfo> Packs, IReadOn
         Find(productId) ?? throw new KeyNotFoundException($"The store has no product \"{productId}\".");
 
     public static StoreCatalog Read(string path) =>
-        JsonConvert.DeserializeObject<StoreCatalog>(File.ReadAllText(path)) ?? throw new InvalidDataException($"{path} is empty.");
+        JsonConvert.DeserializeObject<StoreCatalog>(File.ReadAllText(path))
+        ?? throw new InvalidDataException($"{path} is empty.");
 
     public StoreProductInfo? Find(string? productId) =>
         Packs.Concat(OfferBundles).FirstOrDefault(product => product.ProductId == productId);

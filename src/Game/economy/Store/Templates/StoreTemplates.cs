@@ -24,11 +24,12 @@ internal static class StoreTemplates
             Shelf(("crystals_1", BadgeType.None), ("crystals_2", BadgeType.None), ("crystals_3", BadgeType.MostPopular)),
             Shelf(("crystals_4", BadgeType.None), ("crystals_5", BadgeType.None), ("crystals_6", BadgeType.BestDeal)),
             SectionTitle("Super likes"),
-            SuperLikeRow(out var superLikes));
+            SuperLikeRow(out var superLikes)).Gap(Metrics.SmallGap);
+        var tiles = shelves.FindAllBelow<StoreItem>(includeInactive: true);
         return Page(
                 TopBar(IconButton(out var back, "back"), TopTitle("Store"), CounterSpace()),
-                shelves.Gap(Metrics.SmallGap).Inset(new Insets(Metrics.Margin, Metrics.TopBarHeight, Metrics.Margin, Metrics.Margin)))
-            .With(new StoreWindow([.. shelves.FindAllBelow<StoreItem>(includeInactive: true)], superLikes, banner, separator, back)
+                shelves.Inset(Insets.Of(Metrics.Margin, Metrics.Margin) with { Top = Metrics.TopBarHeight }))
+            .With(new StoreWindow([.. tiles], superLikes, banner, separator, back)
             {
                 AnimationSettings = Motion.Page,
                 IsShowWallet = true,

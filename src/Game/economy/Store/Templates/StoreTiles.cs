@@ -61,7 +61,8 @@ public static class StoreTiles
         return OfferCard(
                 product.Picture,
                 Text(TextStyle.Title with { Size = 60 }, product.Name).Shrinking(),
-                Row(Amount(out var crystals, TextStyle.Heading), StruckOut(out var oldCrystals, TextStyle.Body)).Aligned(Anchor.Left),
+                Row(Amount(out var crystals, TextStyle.Heading), StruckOut(out var oldCrystals, TextStyle.Body))
+                    .Aligned(Anchor.Left),
                 Row(StyledButton(out var buy, ButtonStyle.Offer, ButtonText(out var price)).Size(250, Metrics.TouchTarget),
                         Countdown(out var timer))
                     .Aligned(Anchor.Left).Padded(new Insets(Top: Metrics.SmallGap)))
@@ -70,7 +71,10 @@ public static class StoreTiles
 
     /// <summary>A man and a woman who have just got a super like. The view shows one of them.</summary>
     public static SceneObject Admirers(out SceneObject man, out SceneObject woman) =>
-        Group(Glow(620, Palette.Reward.WithAlpha(0.25f)), Admirer("people/man").As(out man), Admirer("people/woman").As(out woman))
+        Group(
+                Glow(620, Palette.Reward.WithAlpha(0.25f)),
+                Admirer("people/man").As(out man),
+                Admirer("people/woman").As(out woman))
             .Height(440);
 
     /// <summary>Makes the tiles of a row as high as the row.</summary>
@@ -99,6 +103,8 @@ public static class StoreTiles
     {
         var card = Group(Photo(out var photo, 36).Inset(10)).Filled(Palette.Text, Metrics.TileRadius).Shadowed();
         photo.Texture = App.Assets.Picture(picture);
-        return Group(card.Size(320, 410).Rotated(6), Art("items/super-like", 190).Rotated(-12).Springing().At(Anchor.Center, 170, -120));
+        return Group(
+            card.Size(320, 410).Rotated(6),
+            Art("items/super-like", 190).Rotated(-12).Springing().At(Anchor.Center, 170, -120));
     }
 }

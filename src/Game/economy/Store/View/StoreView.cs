@@ -45,6 +45,7 @@ public sealed class StoreView(StoreItem[] storeItems, SceneObject additionalOffe
         foreach (var tile in storeItems)
             tile.SetAnimated(isOpen);
         AdjustManager.trackEvent(AdjustEvents.Window(
-            _gameStateController?.UserId, "bank", isOpen ? "opened" : "closed", source: "", profile: "", currentEpisode: 0, placeId: ""));
+            _gameStateController?.UserId, "bank", isOpen ? "opened" : "closed",
+            source: "", profile: "", currentEpisode: 0, placeId: ""));
     }
 }

@@ -6,8 +6,8 @@ namespace Vexa.Store.View;
 
 /// <summary>The store: the welcome offer while it lasts, the crystal packs and the super-like packs.</summary>
 public sealed class StoreWindow(
-    StoreItem[] storeItems, SuperLikeOffer[] superLikeOffers, WelcomeOfferBanner welcomeBanner, SceneObject separator, Button back)
-    : WindowView<StoreWindowSettings>
+    StoreItem[] storeItems, SuperLikeOffer[] superLikeOffers, WelcomeOfferBanner welcomeBanner,
+    SceneObject separator, Button back) : WindowView<StoreWindowSettings>
 {
     private readonly StoreItem[] _storeItems = storeItems;
     private readonly SuperLikeOffer[] _superLikeOffers = superLikeOffers;
@@ -49,7 +49,8 @@ public sealed class StoreWindow(
         _additionalOffersSeparator.SetActive(false);
     }
 
-    protected override void OnAlive() => (Rect.Scale, Rect.LocalPosition, Rect.SizeDelta) = (Vector2.One, Vector2.Zero, Vector2.Zero);
+    protected override void OnAlive() =>
+        (Rect.Scale, Rect.LocalPosition, Rect.SizeDelta) = (Vector2.One, Vector2.Zero, Vector2.Zero);
 
     // The pack outlives the window, and can also be bought elsewhere.
     protected override void OnDestroyed() => _welcomeBanner.StoreContent.Obtained -= HideWelcomeOffer;

@@ -12,15 +12,17 @@ public sealed class WalletService
     public void WalletRequest(WalletItemType type, Action<WalletItemType, int> onComplete) =>
         ServerCall.Get(ItemsRequest + type).Read<ServerItem>(item => Report(item, onComplete));
 
-    /// <summary>Spends on the server and answers with the new balance; when refused, with no crystals. Nothing calls it.</summary>
+    /// <summary>Spends on the server and answers with the new balance, or with 0 crystals. Nothing calls it.</summary>
     public void Spend(int count, WalletItemType type, Action<WalletItemType, int> onComplete) =>
         ServerCall.Post(FormattableString.Invariant($"{SpendItem}{type}?amount={count}")).Send((status, text) =>
             Report(status == HttpStatusCode.Created ? ServerCall.Parse<ServerItem>(text) : new ServerItem(), onComplete));
 
     private static void Report(ServerItem? item, Action<WalletItemType, int> onComplete)
     {
-        if (item is not null)
-            onComplete(item.type == nameof(WalletItemType.superlike) ? WalletItemType.superlike : WalletItemType.gems, item.amount);
+        if (item is null)
+            return;
+        var type = item.type == nameof(WalletItemType.superlike) ? WalletItemType.superlike : WalletItemType.gems;
+        onComplete(type, item.amount);
     }
 
     /// <summary>One balance as the server sends it.</summary>
