@@ -22,7 +22,7 @@ public class ShippedContentTests : ServerTest
         foreach (var dialog in dialogs)
         {
             var chat = await OpenChat.Open(player, dialog);
-            var taken = await Play(player, chat, buysEverything);
+            var (taken, _) = await Play(player, chat, buysEverything);
 
             var hearts = taken.Sum(item => item.Number("weight"));
             Assert.Equal((hearts / 100, hearts % 100), (chat.Dialog.Number("fillsCount"), chat.Dialog.Number("progress")));
@@ -30,6 +30,20 @@ public class ShippedContentTests : ServerTest
             balance -= taken.Sum(item => item.Number("price"));
             Assert.Equal(balance, await player.Crystals());
         }
+    }
+
+    [Theory]
+    [InlineData("Women")]
+    [InlineData("Men")]
+    public async Task Each_half_of_the_cast_has_twelve_characters_of_whom_two_have_three_episodes(string genderLike)
+    {
+        var player = await NewPlayer(genderLike);
+        List<int> episodes = [];
+
+        foreach (var dialog in await MatchEveryone(player))
+            episodes.Add((await Play(player, await OpenChat.Open(player, dialog), buysEverything: false)).Episodes);
+
+        Assert.Equal((12, 2), (episodes.Count, episodes.Count(count => count >= 3)));
     }
 
     [Fact]
@@ -57,11 +71,11 @@ public class ShippedContentTests : ServerTest
         return (await player.Get("dialogs")).Ids();
     }
 
-    /// <summary>Gives every answer, reaction and unlocked message that the player took on the way.</summary>
-    private async Task<List<JsonNode>> Play(GameClient player, OpenChat chat, bool buysEverything)
+    /// <summary>Gives every answer, reaction and unlocked message that the player took, and the number of episodes.</summary>
+    private async Task<(List<JsonNode> Taken, int Episodes)> Play(GameClient player, OpenChat chat, bool buysEverything)
     {
         List<JsonNode> taken = [];
-        var (read, choices) = (0, 0);
+        var (read, choices, episodes) = (0, 0, 0);
         await chat.Listen();
         while (true)
         {
@@ -75,6 +89,7 @@ public class ShippedContentTests : ServerTest
             }
             else
             {
+                episodes++;
                 Clock.Advance(TimeSpan.FromDays(1));
                 await chat.Reopen();
                 if (!chat.IsOnline)
@@ -83,7 +98,7 @@ public class ShippedContentTests : ServerTest
             }
         }
         Assert.True(choices >= 3, $"{chat.Dialog.Text("characterId")} offers only {choices} choices.");
-        return taken;
+        return (taken, episodes);
 
         JsonNode Take(List<JsonNode> options)
         {
