@@ -1,4 +1,4 @@
 namespace Pelva.Experimental.Networking.Entities;
 
-/// <summary>A new dialogue. Nothing uses it.</summary>
+/// <summary>A new dialogue.</summary>
 public sealed class CreateDialogResponse : Envelope<DialogInfo>;
