@@ -1,3 +1,4 @@
+using Pelva.Experimental.Popups;
 using Vexa;
 using Vexa.Screen.Controller;
 using Vexa.Screen.View;
@@ -37,6 +38,21 @@ public sealed class Stage(HeadlessHost host, string server, string page, Gallery
         var screen = TestGame.Controller<IScreenController>().Switch<TScreen, TSettings>(name, settings)!;
         fill?.Invoke(screen);
         await Shoot($"{name} {variant}");
+    }
+
+    /// <summary>Borrows a popup of the main scene, lets the page fill it, shows it through the queue and takes its picture.</summary>
+    public async Task Popup<TPopup>(Action<TPopup>? fill = null, string variant = "") where TPopup : class, IPopup
+    {
+        if (PopupController.TryGetPopup<TPopup>() is null)
+        {
+            PopupLayer.Build().KeepAcrossScenes();
+            PopupController.Init();
+        }
+        var popup = PopupController.Acquire<TPopup>()!;
+        fill?.Invoke(popup);
+        await PopupController.Show(popup, priority: 0, showBackground: true);
+        await Shoot($"{typeof(TPopup).Name} {variant}");
+        await PopupController.HideAndRelease(popup);
     }
 
     /// <summary>Takes the picture of a widget that is no window or screen, and removes it.</summary>

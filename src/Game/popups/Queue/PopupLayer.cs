@@ -1,0 +1,19 @@
+namespace Pelva.Experimental.Popups;
+
+/// <summary>
+/// The root of the main scene that holds one of each popup, hidden. A popup gets there by being registered in
+/// <see cref="ViewTemplates"/> under a name that starts with "Popup_".
+/// </summary>
+internal static class PopupLayer
+{
+    /// <summary>Above any stack of windows, below the crystal counter.</summary>
+    private const int SortingOrder = 4000;
+
+    public static SceneObject Build()
+    {
+        var root = CanvasScaler.Root("Popups", SortingOrder);
+        foreach (var name in App.Assets.TemplateNames.Where(name => name.StartsWith("Popup_", StringComparison.Ordinal)))
+            App.Assets.Instantiate(name, root)!.SetActive(false);
+        return root;
+    }
+}
