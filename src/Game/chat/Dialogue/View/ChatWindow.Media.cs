@@ -1,0 +1,108 @@
+using Vexa.Character.View.Gallery;
+using Vexa.Chat.Model;
+using Vexa.Core.Audio;
+
+namespace Vexa.Chat.View;
+
+public sealed partial class ChatWindow
+{
+    public const int MessageImageWidth = 645, MessageImageHeight = 615;
+
+    private AudioData? _playAudio;
+
+    public required Template<CharacterImageMessage> ImageMessageTemplate { private get; init; }
+    public required Template<CharacterAudioMessage> AudioMessageTemplate { private get; init; }
+
+    public void UnblurImage(IChatMessage message)
+    {
+        _photoViewer.UnBlurImage(message.ID);
+        if (_messagesContainer.Find(message.ID) is not CharacterImageMessage view)
+            return;
+        FetchPhoto(message, photo =>
+        {
+            view.SetUnbluredContentImage(photo);
+            view.HideUnblurMenu();
+            view.StopTimer();
+        });
+    }
+
+    public void UnlockAudio(IChatMessage message) =>
+        (_messagesContainer.Find(message.ID) as CharacterAudioMessage)?.SetLockState(false);
+
+    private CharacterImageMessage CharacterPhoto(IChatMessage message)
+    {
+        var view = CharacterBubble(ImageMessageTemplate, message);
+        FetchPhoto(message, photo =>
+        {
+            if (!IsLocked(message))
+            {
+                view.SetUnbluredContentImage(photo);
+                return;
+            }
+
+            view.SetBluredContentImage(photo);
+            view.DisplayUnblurMenu(message.Price, () => Settings.UnblurImageClickAction?.Invoke(message.ID));
+        });
+        _photoViewer.AddImage(new MediaDataStruct
+        {
+            Id = message.ID,
+            Url = message.Content,
+            Price = message.Price,
+            IsPaid = message.IsPaid,
+            HasCooldown = message.HasCooldown,
+            CooldownDate = DateTime.UnixEpoch.AddSeconds(message.CooldownTimeStamp),
+        });
+        // By id, since the pages move up when a photo before this one is withdrawn.
+        view.SetImageClick(() => _photoViewer.OpenImage(message.ID));
+        return view;
+    }
+
+    private void FetchPhoto(IChatMessage message, Action<Texture> show) =>
+        Fetch(message.Content, (MessageImageWidth, MessageImageHeight), show).Forget();
+
+    private CharacterAudioMessage CharacterVoice(IChatMessage message)
+    {
+        var view = CharacterBubble(AudioMessageTemplate, message);
+        view.SetLockState(IsLocked(message));
+        if (IsLocked(message))
+        {
+            view.SetPurchaseClickAction(() => Settings.PurchaseAudioClickAction?.Invoke(message.ID));
+            view.SetPurchasePrice(message.Price);
+        }
+
+        var clip = new AudioData(message.Content) { OnLoaded = () => view.SetLoadedState(true), OnStop = view.StopPlaybackAnimation };
+        clip.OnPlay = () => view.PlayPlaybackAnimation(clip.Time);
+        view.SetClickAction(() =>
+        {
+            if (clip.IsPlaying)
+                StopPlayingAudio();
+            else
+                PlayAudio(clip, view).Forget();
+        });
+        return view;
+    }
+
+    private async Task PlayAudio(AudioData clip, CharacterAudioMessage view)
+    {
+        view.SetLoadedState(false);
+        StopPlayingAudio();
+        _playAudio = clip;
+        try
+        {
+            await Core.Core.Audio.PlayEffectFromUrl(clip);
+        }
+        catch (IOException failure)
+        {
+            // The play button comes back, for another try.
+            Log.Warning(failure.Message);
+            view.SetLoadedState(true);
+        }
+    }
+
+    private void StopPlayingAudio()
+    {
+        if (_playAudio is not null)
+            Core.Core.Audio.StopEffect(_playAudio);
+        _playAudio = null;
+    }
+}
