@@ -43,17 +43,15 @@ public sealed partial class ChatWindow
             view.SetBluredContentImage(photo);
             view.DisplayUnblurMenu(message.Price, () => Settings.UnblurImageClickAction?.Invoke(message.ID));
         });
-        _photoViewer.AddImage(new MediaDataStruct
+        _photoViewer.AddImage(new MediaDataStruct(
+            message.ID, message.Content, message.Price, IsPaid: !IsLocked(message), message.HasCooldown,
+            DateTime.UnixEpoch.AddSeconds(message.CooldownTimeStamp)));
+        view.SetImageClick(() =>
         {
-            Id = message.ID,
-            Url = message.Content,
-            Price = message.Price,
-            IsPaid = message.IsPaid,
-            HasCooldown = message.HasCooldown,
-            CooldownDate = DateTime.UnixEpoch.AddSeconds(message.CooldownTimeStamp),
+            // Looked up at the tap, since the pages move up when a photo is withdrawn.
+            if (_photoViewer.IndexOf(message.ID) is >= 0 and var page)
+                _photoViewer.OpenImage(page);
         });
-        // By id, since the pages move up when a photo before this one is withdrawn.
-        view.SetImageClick(() => _photoViewer.OpenImage(message.ID));
         return view;
     }
 

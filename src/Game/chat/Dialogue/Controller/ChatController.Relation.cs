@@ -1,0 +1,51 @@
+using Pelva;
+using Vexa.Chat.Model;
+using Vexa.Chat.View;
+
+namespace Vexa.Chat.Controller;
+
+// The relation's progress and its rewards. The server counts along and pays by itself; nothing here is posted.
+public sealed partial class ChatController
+{
+    private RelationUpWindow? _relationUpWindow;
+
+    /// <summary>The crystals for a level counted from 0. Levels beyond the server's table get its last entry.</summary>
+    public static int RelationsUpReward(int level) =>
+        level >= 0 && PlayerSettings.LevelUpRewardPoints is [_, ..] rewards ? rewards[Math.Min(level, rewards.Length - 1)] : 0;
+
+    private void ChangeDialogProgress(int value)
+    {
+        if (value == 0 || _chatWindow is not { } window || _model.CurrentDialog is not { } dialog)
+            return;
+        var progress = dialog.Progress + value;
+        _model.UpdateProgressForCurrentDialog(progress);
+        if (progress >= ChatDialog.FullProgress)
+        {
+            _analytics.LevelledUp(dialog);
+            ShowRelationUp(dialog);
+        }
+
+        window.UpdateProgress(dialog.Progress);
+    }
+
+    // The window outlives the chat, so it carries its own dialogue.
+    private void ShowRelationUp(IChatDialog dialog) =>
+        _relationUpWindow ??= _windowController.Show<RelationUpWindow, RelationUpWindowSettings>("RelationUp", new()
+        {
+            CharacterAvatarUrl = dialog.Character.AvatarURL,
+            RewardAmount = RelationsUpReward(dialog.ProgressFillsCount - 1),
+            CollectPressed = position => OnRelationUpCollectPressed(dialog, position),
+        });
+
+    private void OnRelationUpCollectPressed(IChatDialog dialog, Vector2 position)
+    {
+        var reward = RelationsUpReward(dialog.ProgressFillsCount - 1);
+        _walletController.ChangeItemCounterValue(
+            reward, position, destination: Vector2.Zero, size: 1,
+            onFirstCrystalReached: null, onTargetReached: null, onComplete: _walletController.RequestUpdateWallet,
+            hideOnComplete: true, hideOnCompleteWithAnimation: true, clickableWhileShowed: true, needSendAnalytics: false);
+        _relationUpWindow?.Hide();
+        _relationUpWindow = null;
+        _analytics.RewardCollected(dialog, reward);
+    }
+}
