@@ -18,13 +18,14 @@ public sealed class Stage(HeadlessHost host, string server, string page, Gallery
     public string MediaUrl(string file) => $"{server}media/{file}";
 
     /// <summary>Opens a window, lets the page fill it, takes its picture and removes it.</summary>
-    public async Task Window<TWindow, TSettings>(string name, TSettings settings, Action<TWindow>? fill = null, string variant = "")
+    public async Task Window<TWindow, TSettings>(
+        string name, TSettings settings, Action<TWindow>? fill = null, string variant = "", double settleSeconds = 1.5)
         where TWindow : WindowView<TSettings>
         where TSettings : WindowSettings
     {
         var window = TestGame.Controller<IWindowController>().Show<TWindow, TSettings>(name, settings)!;
         fill?.Invoke(window);
-        await Shoot($"{name} {variant}");
+        await Shoot($"{name} {variant}", settleSeconds);
         window.Hide();
         await host.Until(() => !window.IsAlive);
     }

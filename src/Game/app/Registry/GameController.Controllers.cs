@@ -1,3 +1,4 @@
+using Vexa.Chat.Controller;
 using Vexa.Game.State.Controller;
 using Vexa.Screen.Controller;
 using Vexa.Store.Controller;
@@ -19,6 +20,7 @@ public sealed partial class GameController
     private void RegisterControllers()
     {
         Register<IGameStateController>(new GameStateController());
+        Register<IChatController>(new ChatController());
         Register<IUtilsController>(new UtilsController());
         Register<IScreenController>(new ScreenController());
         Register<IUiController>(new UiController());

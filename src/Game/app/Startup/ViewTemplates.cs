@@ -14,6 +14,7 @@ internal static class ViewTemplates
         ShellTemplates.Register(assets);
         SystemTemplates.Register(assets);
         DialogsTemplates.Register(assets);
+        ChatTemplates.Register(assets);
         CrystalTemplates.Register(assets);
         StoreTemplates.Register(assets);
         WalletTemplates.Register(assets);

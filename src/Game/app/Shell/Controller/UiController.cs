@@ -1,3 +1,4 @@
+using Vexa.Chat.Controller;
 using Vexa.Game.Controller;
 using Vexa.Store.Controller;
 using Vexa.Ui.View;
@@ -9,6 +10,7 @@ public sealed class UiController : IUiController, IUiControllerForUiView
 {
     private readonly List<(object Wallet, bool IsShow)> _listWalletStateIsShow = [];
     private IStoreControllerNew _storeController = null!;
+    private IChatController _chatController = null!;
     private UiView? _view;
     private bool _isWaitingForCounter;
 
@@ -71,6 +73,7 @@ public sealed class UiController : IUiController, IUiControllerForUiView
     public void OpenDialogsScreen()
     {
         _view?.SelectButton(UiBottomButtonType.Dialogs);
+        _chatController.OpenDialogsScreen();
     }
 
     public void OpenRelationsScreen()
@@ -80,6 +83,7 @@ public sealed class UiController : IUiController, IUiControllerForUiView
 
     public void Initialize(IGameController registry)
     {
+        _chatController = registry.GetController<IChatController>();
         _storeController = registry.GetController<IStoreControllerNew>();
     }
 

@@ -4,13 +4,14 @@ using Vexa.Chat.Model;
 using Vexa.Chat.Service;
 using Vexa.Chat.View;
 using Vexa.Core.Utils;
+using Vexa.Game.Controller;
 using Vexa.Game.State.Controller;
 using Vexa.Screen.Controller;
 using Vexa.Ui.Controller;
+using Vexa.UserProfile;
 using Vexa.Utils.Controller;
 using Vexa.VexaAppConfig.Controller;
 using Vexa.VexaAppConfig.Model;
-using Vexa.VexaUserProfile.Controller;
 using Vexa.Wallet.Controller;
 using Vexa.Window;
 
@@ -27,8 +28,8 @@ public sealed partial class ChatController : IChatController
     private IWindowController _windowController = null!;
     private IUtilsController _utilsController = null!;
     private IAppConfigController _appConfigController = null!;
-    private ICharacterController _characterController = null!;
-    private IVexaUserProfileController _vexaUserProfileController = null!;
+    private ICharacterController _characterController => GameController.Instance.GetController<ICharacterController>();
+    private IVexaUserProfileController _vexaUserProfileController => GameController.Instance.GetController<IVexaUserProfileController>();
     private IWalletController _walletController = null!;
     private ChatAnalytics _analytics = null!;
     private DialogsScreen? _dialogsScreen;
@@ -47,8 +48,6 @@ public sealed partial class ChatController : IChatController
         _windowController = registry.GetController<IWindowController>();
         _utilsController = registry.GetController<IUtilsController>();
         _appConfigController = registry.GetController<IAppConfigController>();
-        _characterController = registry.GetController<ICharacterController>();
-        _vexaUserProfileController = registry.GetController<IVexaUserProfileController>();
         _walletController = registry.GetController<IWalletController>();
         _analytics = new ChatAnalytics(_gameStateController, this);
     }

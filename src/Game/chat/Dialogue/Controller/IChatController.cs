@@ -1,6 +1,5 @@
 using Vexa.Chat.Model;
 using Vexa.Chat.Service;
-using Vexa.Game.Controller;
 
 namespace Vexa.Chat.Controller;
 

@@ -1,4 +1,5 @@
 using Pelva.Theme;
+using Vexa.Character.View.Gallery;
 using Vexa.Chat.Model;
 using static Pelva.Theme.Kit;
 
