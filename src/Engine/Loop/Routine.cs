@@ -8,19 +8,19 @@ public sealed class Routine : IFrameJob
 {
     private readonly IEnumerator<Wait> _steps;
     private readonly Component _owner;
-    private readonly int _ownerDeactivations;
+    private readonly int _era;
     private bool _isStopped;
 
     internal Routine(IEnumerable<Wait> steps, Component owner)
     {
-        (_steps, _owner, _ownerDeactivations) = (steps.GetEnumerator(), owner, owner.SceneObject.Deactivations);
+        (_steps, _owner, _era) = (steps.GetEnumerator(), owner, owner.RoutineEra);
         if (IsRunning)
             Guard.Run(Resume);
         if (IsRunning)
             App.Loop.Start(this);
     }
 
-    public bool IsRunning => !_isStopped && _owner.IsAlive && _owner.SceneObject.Deactivations == _ownerDeactivations;
+    public bool IsRunning => !_isStopped && _owner.IsAlive && _owner.RoutineEra == _era;
 
     public void Stop() => _isStopped = true;
 

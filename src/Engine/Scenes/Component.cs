@@ -13,6 +13,7 @@ public abstract class Component
     private SceneObject? _sceneObject;
     private CancellationTokenSource? _lifetime;
     private bool _hasComeAlive, _hadFirstFrame;
+    private int _routineStops;
 
     public SceneObject SceneObject =>
         _sceneObject ?? throw new InvalidOperationException($"{GetType().Name} is not on a scene object yet.");
@@ -45,7 +46,12 @@ public abstract class Component
 
     internal bool IsQueuedForFrames { get; set; }
 
+    /// <summary>Changes whenever the routines that were started so far have to end.</summary>
+    internal int RoutineEra => _routineStops + SceneObject.Deactivations;
+
     public Routine StartRoutine(IEnumerable<Wait> steps) => new(steps, this);
+
+    public void StopRoutines() => _routineStops++;
 
     /// <summary>Removes this component, but not its object, at the end of the frame.</summary>
     public void Destroy() => SceneObject.Runtime.Scenes.Doom(DestroyNow);

@@ -1,4 +1,5 @@
 using Vexa.Chat.Controller;
+using Vexa.Character.Controller;
 using Vexa.Game.State.Controller;
 using Vexa.Screen.Controller;
 using Vexa.Store.Controller;
@@ -25,6 +26,7 @@ public sealed partial class GameController
         Register<IScreenController>(new ScreenController());
         Register<IUiController>(new UiController());
         Register<IWindowController>(new WindowController());
+        Register<ICharacterController>(new CharacterController());
         Register<IStoreControllerNew>(new StoreControllerNew());
         Register<IWalletController>(new WalletController());
         Register<IAppConfigController>(new AppConfigController());

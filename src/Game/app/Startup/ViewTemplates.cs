@@ -1,4 +1,5 @@
 using Vexa.Store.View;
+using Vexa.Character.View;
 using Vexa.Chat.View;
 using Vexa.Ui.View;
 using Vexa.Utils.View;
@@ -15,6 +16,7 @@ internal static class ViewTemplates
         SystemTemplates.Register(assets);
         DialogsTemplates.Register(assets);
         ChatTemplates.Register(assets);
+        CharacterTemplates.Register(assets);
         CrystalTemplates.Register(assets);
         StoreTemplates.Register(assets);
         WalletTemplates.Register(assets);

@@ -61,6 +61,5 @@ public static class GalleryTemplates
         Group(Icon("gallery", 72).Tinted(Palette.Line)).Filled(Palette.Surface, Metrics.TileRadius).Named("EmptyCell");
 
     private static SceneObject Cooldown(out MediaCooldown cooldown) =>
-        Pill(Palette.Night.WithAlpha(0.7f), Icon("clock", 36), Text(out var time, TextStyle.Badge).OneLine())
-            .Gap(12).Padded(Insets.Of(Metrics.Gap, 0)).With(new MediaCooldown(time), out cooldown).Hidden();
+        Countdown(out var time).With(new MediaCooldown(time), out cooldown).Hidden();
 }
