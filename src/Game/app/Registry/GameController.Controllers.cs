@@ -1,5 +1,5 @@
-using Vexa.Chat.Controller;
 using Vexa.Character.Controller;
+using Vexa.Chat.Controller;
 using Vexa.Game.State.Controller;
 using Vexa.Screen.Controller;
 using Vexa.Store.Controller;

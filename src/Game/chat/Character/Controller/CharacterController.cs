@@ -1,6 +1,7 @@
 using Vexa.Character.Model;
 using Vexa.Character.Service;
 using Vexa.Character.View;
+using Vexa.Chat.Controller;
 using Vexa.Game.Controller;
 using Vexa.UserProfile.Model;
 using Vexa.Utils.Controller;
@@ -17,6 +18,7 @@ public sealed class CharacterController : ICharacterController, ICharacterWindow
     private readonly CharacterModel _model = new();
     private IUtilsController _utilsController = null!;
     private IWindowController _windowController = null!;
+    private IChatController _chatController = null!;
     private IWalletController _walletController = null!;
     private ZodiacItemsContainer _zodiacItemsContainer = null!;
     private CharacterWindow? _characterWindow;
@@ -25,6 +27,7 @@ public sealed class CharacterController : ICharacterController, ICharacterWindow
     {
         _utilsController = registry.GetController<IUtilsController>();
         _windowController = registry.GetController<IWindowController>();
+        _chatController = registry.GetController<IChatController>();
         _walletController = registry.GetController<IWalletController>();
         _zodiacItemsContainer = App.Assets.Load<ZodiacItemsContainer>(ZodiacItemsContainer.ResourcesScriptableObjectName)!;
     }
@@ -72,6 +75,7 @@ public sealed class CharacterController : ICharacterController, ICharacterWindow
             Controller = this,
             Data = data,
             OpenOnTab = onTab,
+            IsOnline = _chatController.IsCharacterOnline(characterId),
             IsMatched = isMatched,
             UnBlurPhoto = BuyPhoto,
             ZodiacItem = Array.Find(_zodiacItemsContainer.ZodiacItems, sign => sign.Id == data.ZodiacName),
@@ -104,6 +108,7 @@ public sealed class CharacterController : ICharacterController, ICharacterWindow
                 _walletController.RequestUpdateWallet();
                 return;
             }
+            _chatController.OnPhotoUnblured(photoId);
             OnPhotoUnblured(characterId, photoId);
         });
     }
