@@ -6,6 +6,7 @@ using Vexa.Character.View;
 using Vexa.Character.View.Gallery;
 using Vexa.Chat.Model;
 using Vexa.Chat.View;
+using Vexa.Ui.View;
 using Vexa.UserProfile.Model;
 using Vexa.Utils.MultimediaCache;
 using Vexa.Window;
@@ -16,7 +17,7 @@ namespace Game.Tests.Gallery;
 public class CharacterProfileGallery : GalleryPage
 {
     private const string LongName = "Marisol Guadalupe Fernández de la Torre y Villanueva";
-    private const string About = "Architect. I collect rooftops and lose arguments with pigeons. Ask me for the best view in town. ";
+    private const string About = "Architect. I collect rooftops and lose arguments with pigeons. Ask me for the best view. ";
 
     public override async Task Show(Stage stage)
     {
@@ -30,6 +31,7 @@ public class CharacterProfileGallery : GalleryPage
 
     private static async Task ShowDialogs(Stage stage)
     {
+        App.Scenes.Find<UiView>(includeInactive: true)!.SelectButton(UiBottomButtonType.Dialogs);
         await stage.Screen<DialogsScreen, DialogsScreenSettings>("Dialogs", new(), screen => screen.SetDialogs([]), "empty");
         await stage.Screen<DialogsScreen, DialogsScreenSettings>("Dialogs", new(), screen => screen.SetDialogs(
         [
@@ -42,7 +44,8 @@ public class CharacterProfileGallery : GalleryPage
         ]));
         await stage.Window<RelationUpWindow, RelationUpWindowSettings>(
             "RelationUp", new() { RewardAmount = 50, CharacterAvatarUrl = stage.MediaUrl("teo-portrait.jpg") });
-        await stage.Window<CharacterOfflineWindow, CharacterOfflineWindowSettings>("CharacterOffline", new() { Name = "Marisol" });
+        await stage.Window<CharacterOfflineWindow, CharacterOfflineWindowSettings>(
+            "CharacterOffline", new() { Name = "Marisol" });
         await stage.Window<CharacterOfflineWindow, CharacterOfflineWindowSettings>(
             "CharacterOffline", new() { Name = LongName }, variant: "long");
 
@@ -74,7 +77,8 @@ public class CharacterProfileGallery : GalleryPage
             Photo("d", stage.MediaUrl("marisol-pigeon.jpg"), isPaid: true));
         (matched.IsMatched, matched.IsOnline) = (true, true);
         matched.ZodiacItem = App.Assets.Load<ZodiacItemsContainer>(nameof(ZodiacItemsContainer))!.ZodiacItems[4];
-        var window = TestGame.Controller<IWindowController>().Show<CharacterWindow, CharacterWindowSettings>("Character", matched)!;
+        var window = TestGame.Controller<IWindowController>()
+            .Show<CharacterWindow, CharacterWindowSettings>("Character", matched)!;
         await stage.Shoot("Character");
         await stage.Host.Text.Tap("Photos");
         await stage.Shoot("Character photos");
@@ -85,7 +89,8 @@ public class CharacterProfileGallery : GalleryPage
         }
         window.Hide();
 
-        var stranger = new CharacterServerData { name = "Teo", aboutPreview = "Baker.", photo = stage.MediaUrl("teo-portrait.jpg") };
+        var stranger = new CharacterServerData { name = "Teo", aboutPreview = "Baker." };
+        stranger.photo = stage.MediaUrl("teo-portrait.jpg");
         await stage.Window<CharacterWindow, CharacterWindowSettings>(
             "Character", Profile(stranger), _ => App.Scenes.FindAll<BadgeNPCEmpty>().Last().ShowHint(), "unmatched");
         (stranger.name, stranger.aboutPreview) = (LongName, About + About + About);
@@ -98,7 +103,10 @@ public class CharacterProfileGallery : GalleryPage
     private static async Task ShowExtras(Stage stage)
     {
         var widgets = Kit.Page(
-            Kit.TopBar(ChatExtrasTemplates.ChatAvatar(out var avatar), Kit.Spacer(), ChatExtrasTemplates.GalleryIcon(out _, out var counter)),
+            Kit.TopBar(
+                ChatExtrasTemplates.ChatAvatar(out var avatar),
+                Kit.Spacer(),
+                ChatExtrasTemplates.GalleryIcon(out _, out var counter)),
             ChatExtrasTemplates.BackToNewest(out var back));
         var photo = await MultimediaLoader.FetchTextureAsync(stage.MediaUrl("marisol-portrait.jpg"));
         stage.Ui.AddStackWalletState(widgets, isShow: false);

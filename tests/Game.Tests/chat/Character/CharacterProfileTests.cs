@@ -19,13 +19,15 @@ public class CharacterProfileTests
     [Theory]
     [InlineData(true, 4, new[] { "All about Ana", "offline", "Unmatch" }, 3)]
     [InlineData(false, 1, new[] { "A little", "online", "Super like" }, 5)]
-    public Task A_profile_shows_more_after_a_match(bool isMatched, int likes, string[] shown, int hints) => Isolated.Run(async host =>
+    public Task A_match_shows_more(bool isMatched, int likes, string[] shown, int hints) => Isolated.Run(async host =>
     {
         TestGame.Install();
         TestGame.CreateShell();
-        var settings = Profile(new() { aboutFull = "All about Ana", aboutPreview = "A little", like = Tags([.. Enumerable.Repeat("☕ Tea", likes)]) });
+        var tags = Tags([.. Enumerable.Repeat("☕ Tea", likes)]);
+        var settings = Profile(new() { aboutFull = "All about Ana", aboutPreview = "A little", like = tags });
         settings.IsMatched = isMatched;
-        var window = TestGame.Controller<IWindowController>().Show<CharacterWindow, CharacterWindowSettings>("Character", settings)!;
+        var window = TestGame.Controller<IWindowController>()
+            .Show<CharacterWindow, CharacterWindowSettings>("Character", settings)!;
         await Wait.Seconds(1);
 
         string[] either = ["All about Ana", "A little", "online", "offline", "Unmatch", "Super like"];
@@ -62,7 +64,7 @@ public class CharacterProfileTests
     [InlineData(100, 201, 1, 60, false)]
     [InlineData(100, 500, 1, 100, true)]
     [InlineData(39, 201, 0, 39, true)]
-    public Task A_photo_unlocks_and_costs_only_when_the_server_sold_it(int crystals, int status, int posts, int left, bool isLocked) =>
+    public Task A_photo_unlocks_and_costs_only_when_it_was_sold(int crystals, int status, int posts, int left, bool isLocked) =>
         Isolated.Run(async host =>
         {
             using var server = await Serve(host, crystals, status);

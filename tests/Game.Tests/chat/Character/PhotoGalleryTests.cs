@@ -16,7 +16,8 @@ public class PhotoGalleryTests
             using var scene = new GalleryScene(host);
             await scene.Fill([.. paidInCapitals.Select(id => Photo($"{id}", scene.Url, isPaid: char.IsUpper(id)))]);
 
-            Assert.Equal((shown, shown, emptyCells), (scene.Ids<CharacterGalleryPreview>(), scene.Ids<PhotoView>(), scene.EmptyCells));
+            Assert.Equal((shown, shown), (scene.Ids<CharacterGalleryPreview>(), scene.Ids<PhotoView>()));
+            Assert.Equal(emptyCells, scene.EmptyCells);
         });
 
     [Fact]
@@ -81,14 +82,15 @@ public class PhotoGalleryTests
     });
 
     [Fact]
-    public Task A_photo_that_is_bought_while_it_loads_arrives_sharp_and_blurred_copies_go_with_the_grid() => Isolated.Run(async host =>
+    public Task A_photo_bought_while_it_loads_arrives_sharp_and_blurred_copies_go_with_the_grid() => Isolated.Run(async host =>
     {
         using var scene = new GalleryScene(host);
         var filling = scene.Fill(Photo("a", scene.Url), Photo("b", scene.Url));
         scene.Gallery.UnblurPhoto("a");
         await filling;
 
-        var pictures = scene.All<CharacterGalleryPreview>().Select(cell => cell.SceneObject.FindAllBelow<RawImage>()[0].Texture!).ToList();
+        var pictures = scene.All<CharacterGalleryPreview>()
+            .Select(cell => cell.SceneObject.FindAllBelow<RawImage>()[0].Texture!).ToList();
         Assert.Equal([false, true], pictures.Select(picture => picture.Width < 60));
         Assert.Single(host.Text.Labels, label => label.Text == "Unlock");
 

@@ -18,14 +18,16 @@ internal static class CharacterTemplates
     {
         var group = new ToggleGroup();
         var viewerLayer = GalleryTemplates.Viewer(out var viewer);
+        var unmatchArea = Row(LinkButton(out var unmatch, "Unmatch").Width(360));
         var page = Page(
             Header(out var header, SuperLike(out var superLike, out var waiting)),
             Row(WidgetTemplates.Tab(out var aboutTab, out _, group, "About"),
                     WidgetTemplates.Tab(out var photoTab, out _, group, "Photos"),
                     WidgetTemplates.Tab(out var statsTab, out _, group, "Stats").With(new OpacityGroup { Alpha = 0.45f }))
-                .Gap(Metrics.SmallGap).Padded(Insets.Of(Metrics.Margin, 0)).Height(Metrics.TouchTarget).At(Anchor.Top, y: -HeaderHeight),
+                .Gap(Metrics.SmallGap).Padded(Insets.Of(Metrics.Margin, 0))
+                .Height(Metrics.TouchTarget).At(Anchor.Top, y: -HeaderHeight),
             Group(
-                    About(out var description, Row(LinkButton(out var unmatch, "Unmatch").Width(360)).As(out var unmatchArea)).As(out var about),
+                    About(out var description, unmatchArea).As(out var about),
                     GalleryTemplates.Thumbnails(out var gallery, viewer),
                     Group().Named("Stats").As(out var stats))
                 .Inset(new Insets(Top: HeaderHeight + Metrics.TouchTarget + Metrics.Gap)),
@@ -53,7 +55,7 @@ internal static class CharacterTemplates
                         .Gap(0).GrowWide(),
                     action)
                 .Padded(Insets.Of(Metrics.Margin, 32)).FitContent().At(Anchor.Bottom));
-        avatar.Focus = new Vector2(0.5f, 0.56f);
+        avatar.Focus = new Vector2(0.5f, 0.6f);
         header = new CharacterHeader(name, avatar, zodiac, dot, status, Palette.Chosen, Palette.Muted);
         return piece.Height(HeaderHeight).At(Anchor.Top);
     }

@@ -19,7 +19,8 @@ public sealed class CharacterDescription(
 
     public void AddLikes(IReadOnlyList<ICharacterTag>? tags, string name) => Add(tags, _badgeLikeRect, name, "likes");
 
-    public void AddDislikes(IReadOnlyList<ICharacterTag>? tags, string name) => Add(tags, _badgeDislikeRect, name, "doesn't like");
+    public void AddDislikes(IReadOnlyList<ICharacterTag>? tags, string name) =>
+        Add(tags, _badgeDislikeRect, name, "doesn't like");
 
     private void Add(IReadOnlyList<ICharacterTag>? tags, SceneObject container, string name, string state)
     {

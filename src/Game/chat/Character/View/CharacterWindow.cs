@@ -6,9 +6,9 @@ namespace Vexa.Character.View;
 
 /// <summary>A character's profile: who they are, what they like, and their photos.</summary>
 public sealed class CharacterWindow(
-    Button backButton, CharacterHeader header, CharacterTabs tabs, CharacterDescription description, CharacterGallery galleryObject,
-    Button superLikeButton, SceneObject superWaitImage, SceneObject unmatchObject, Button unmatchButton)
-    : WindowView<CharacterWindowSettings>
+    Button backButton, CharacterHeader header, CharacterTabs tabs, CharacterDescription description,
+    CharacterGallery galleryObject, Button superLikeButton, SceneObject superWaitImage,
+    SceneObject unmatchObject, Button unmatchButton) : WindowView<CharacterWindowSettings>
 {
     private readonly Button _backButton = backButton, _superLikeButton = superLikeButton, _unmatchButton = unmatchButton;
     private readonly CharacterHeader _header = header;

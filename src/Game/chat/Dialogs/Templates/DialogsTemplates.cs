@@ -17,7 +17,7 @@ internal static class DialogsTemplates
     private static SceneObject Dialogs() =>
         TabScreen(
                 TopBar(IconButton(out var profile, "person"), TopTitle("Dialogs"), CounterSpace()),
-                Scroller(Column().Gap(Metrics.SmallGap).Padded(new Insets(Metrics.Margin, 8, Metrics.Margin, Metrics.Gap)).As(out var list))
+                Scroller(Column().Gap(Metrics.SmallGap).Padded(Insets.Of(Metrics.Margin, Metrics.SmallGap)).As(out var list))
                     .Inset(new Insets(Top: Metrics.TopBarHeight)),
                 Paragraph(out var empty, "No chats yet.\nWhen someone likes you back, you'll find them here.")
                     .Aligned(Anchor.Top).Size(760, 200).At(Anchor.Center, y: -200).Hidden()

@@ -24,7 +24,8 @@ public static class ChatExtrasTemplates
             .With(new NPCChatAvatar(dot, photo, OnlineSprite, OfflineSprite, button), out avatar);
 
     public static SceneObject GalleryIcon(out Button button, out GalleryIconCounterController counter) =>
-        IconButton(out button, "gallery").As(out var icon).With(new GalleryIconCounterController(icon.Rect, new(Counter)), out counter);
+        IconButton(out button, "gallery").As(out var icon)
+            .With(new GalleryIconCounterController(icon.Rect, new(Counter)), out counter);
 
     private static SceneObject Counter() =>
         Badge(out var count).At(Anchor.TopRight, 12, 16).With(new OpacityGroup { Alpha = 0 }, out var opacity)

@@ -37,7 +37,8 @@ public static class GalleryTemplates
             Group().With(new RawImage { Fit = PictureFit.Contain, Corners = Metrics.TileRadius }, out var image)
                 .With(new Button()).Inset(new Insets(Metrics.Gap, Metrics.TopBarHeight, Metrics.Gap, 280)),
             Cooldown(out var cooldown).At(Anchor.Bottom, y: 320),
-            SpendButton(out var buy, out var price, "Unlock for").Width(600).At(Anchor.Bottom, y: 100).Hidden(),
+            SpendButton(out var buy, out var price, "Unlock for").Width(600).At(Anchor.Bottom, y: 100).Hidden()
+                .Do(self => LockBadge(200).At(Anchor.Bottom, y: 802).SetParent(self)),
             TopBar(IconButton(out close, "close")));
         parts = new LockablePhotoParts(image, buy, cooldown, price);
         return page;
@@ -48,14 +49,16 @@ public static class GalleryTemplates
                 Photo(out var image, Metrics.TileRadius),
                 ProgressTemplates.Loading(out var loading, 80),
                 Text(out var hint, TextStyle.Badge, "Unlock").Aligned(Anchor.Center).Height(44).At(Anchor.Bottom, y: 112).Hidden()
-                    .Do(self => LockBadge().At(Anchor.Bottom, y: 56).SetParent(self)),
+                    .Do(self => LockBadge(104).At(Anchor.Bottom, y: 56).SetParent(self)),
                 Cooldown(out var cooldown).Height(56).At(Anchor.Top, y: -Metrics.SmallGap),
-                SpendButton(out var buy, out var price).Height(Metrics.CompactButtonHeight).Width(264).At(Anchor.Bottom, y: 20).Hidden())
+                SpendButton(out var buy, out var price).Height(Metrics.CompactButtonHeight).Width(264)
+                    .At(Anchor.Bottom, y: 20).Hidden())
             .With(new Button(), out var open)
             .With(new CharacterGalleryPreview(new LockablePhotoParts(image, buy, cooldown, price), hint, loading, open));
 
-    private static SceneObject LockBadge() =>
-        Group(Shape(Palette.Night.WithAlpha(0.6f), Corners.Round), Icon("lock", 52)).Size(104);
+    /// <summary>It goes under a part of the offer, so that it comes and goes with it.</summary>
+    private static SceneObject LockBadge(float size) =>
+        Group(Shape(Palette.Night.WithAlpha(0.6f), Corners.Round), Icon("lock", size / 2)).Size(size);
 
     private static SceneObject EmptyCell() =>
         Group(Icon("gallery", 72).Tinted(Palette.Line)).Filled(Palette.Surface, Metrics.TileRadius).Named("EmptyCell");

@@ -2,7 +2,7 @@ using Pelva;
 
 namespace Vexa.Character.View.Gallery;
 
-/// <summary>The full-screen pager over the photos of a profile or a chat. Closed, it is only hidden, so countdowns go on.</summary>
+/// <summary>The full-screen pager over the photos of a profile or a chat. Its countdowns go on while it is closed.</summary>
 public sealed class PhotoViewer(
     SnapPager scrollSnap, Canvas imageCanvas, Button backgroundButton, Template<PhotoView> imagePreviewPrefab) : Component
 {
@@ -24,7 +24,7 @@ public sealed class PhotoViewer(
         _backgroundButton.SetAction(CloseImageCanvas);
     }
 
-    /// <summary>Adds a page and tells its position, which holds until an earlier page is removed; see <see cref="IndexOf"/>.</summary>
+    /// <summary>Adds a page and tells its position, which holds until an earlier page is removed.</summary>
     public int AddImage(MediaDataStruct data)
     {
         var page = _imagePreviewPrefab.Create(_scrollSnap.Strip);
