@@ -51,9 +51,11 @@ internal static class Program
 
         host.Run(async () =>
         {
-            Splash.Show();
+            var splash = Splash.Show();
             var launch = new LaunchOptions(options.IsDevelopment, await server.Address);
             PelvaGame.Install(launch, DesktopServices.Create(launch));
+            await PelvaGame.Start();
+            splash.Destroy();
         });
     }
 }

@@ -18,6 +18,9 @@ public static class DesktopServices
         CrashReporter = new CrashReporterStandIn(),
         Phone = new PhoneStandIn(),
         ShareSheet = new ShareSheetStandIn(),
+        Push = new PushStandIn(),
+        Auth = new AuthServiceStandIn(),
+        GoogleSignIn = new GoogleSignInStandIn(),
     };
 
     private static ServiceAccounts ReadAccounts() =>

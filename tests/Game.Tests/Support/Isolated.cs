@@ -17,38 +17,39 @@ public static class Isolated
 
     public static Task Run(Action<HeadlessHost> script, HeadlessOptions? options = null) => HeadlessHost.Run(Copy(script), options);
 
-    private static T Copy<T>(T script) where T : Delegate => (T)CopyScript(script, typeof(T), new GameCopy());
-
-    private static Delegate CopyScript(Delegate script, Type twinType, GameCopy context)
-    {
-        var method = (MethodInfo)context.Twin(script.Method.Module.Assembly).ManifestModule.ResolveMethod(script.Method.MetadataToken)!;
-        return method.CreateDelegate(twinType, CopyValue(script.Target, context));
-    }
+    private static T Copy<T>(T script) where T : Delegate => (T)CopyValue(script, typeof(T), new GameCopy())!;
 
     /// <summary>Rebuilds a closure, and what it captured, out of the copy's types.</summary>
-    private static object? CopyValue(object? value, GameCopy context)
+    private static object? CopyValue(object? value, Type placeType, GameCopy context)
     {
+        if (value is Delegate { Method: var original } function && GameCopy.Holds(original.Module.Assembly.GetName()))
+        {
+            var method = (MethodInfo)context.Twin(original.Module.Assembly).ManifestModule.ResolveMethod(original.MetadataToken)!;
+            return method.CreateDelegate(placeType, CopyValue(function.Target, typeof(object), context));
+        }
         if (value?.GetType() is not { } type || !GameCopy.Holds(type.Assembly.GetName()))
             return value;
         var twinType = context.Twin(type.Assembly).GetType(type.FullName!, throwOnError: true)!;
         if (type.IsEnum)
             return Enum.ToObject(twinType, value);
+        if (context.Twins.TryGetValue(value, out var twin))
+            return twin;
 
-        var twin = System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(twinType);
+        twin = context.Twins[value] = System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(twinType);
 
         // The compiler caches delegates in fields named <>9__, and makes them again when they are empty.
         foreach (var field in type.GetFields(AllFields).Where(field => !field.Name.StartsWith("<>9__", StringComparison.Ordinal)))
         {
-            var (twinField, captured) = (twinType.GetField(field.Name, AllFields)!, field.GetValue(value));
-            twinField.SetValue(twin, captured is Delegate inner && GameCopy.Holds(inner.Method.Module.Assembly.GetName())
-                ? CopyScript(inner, twinField.FieldType, context)
-                : CopyValue(captured, context));
+            var place = twinType.GetField(field.Name, AllFields)!;
+            place.SetValue(twin, CopyValue(field.GetValue(value), place.FieldType, context));
         }
         return twin;
     }
 
     private sealed class GameCopy : AssemblyLoadContext
     {
+        public Dictionary<object, object> Twins { get; } = new(ReferenceEqualityComparer.Instance);
+
         public static bool Holds(AssemblyName name) => name.Name is "Game" or "Desktop" or "Game.Tests";
 
         public Assembly Twin(Assembly original) => LoadFromAssemblyName(original.GetName());

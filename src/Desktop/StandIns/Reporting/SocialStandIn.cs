@@ -24,5 +24,12 @@ public sealed class SocialStandIn : ISocialClient
     public void LogInWithTracking(Action<SocialLoginResult?> onResult) =>
         onResult(new SocialLoginResult { Error = "The stand-in for the social network has no profiles." });
 
+    public void LogInWithReadPermissions(IReadOnlyList<string> permissions, Action<SocialLoginResult> onResult) =>
+        AskForAccount(onResult).Forget();
+
     public void LogOut() => Journal.Write("log_out");
+
+    // The name that the player gives serves as the access token.
+    private static async Task AskForAccount(Action<SocialLoginResult> onResult) =>
+        onResult(await AccountSheet.Ask("Facebook") is { } name ? new() { AccessToken = name } : new() { IsCancelled = true });
 }

@@ -16,6 +16,12 @@ public sealed record AppConfig
     /// <summary>The game server when the remote configuration names none. It ends with a slash.</summary>
     public string ServerUrl { get; init; } = "";
 
+    /// <summary>A web page. In the file, a relative address means one on the game server.</summary>
+    public string TermsOfUseUrl { get; init; } = "termsofuse";
+
+    /// <inheritdoc cref="TermsOfUseUrl"/>
+    public string PrivacyPolicyUrl { get; init; } = "privacypolicy";
+
     /// <summary>An SNTP server as "host" or "host:port". While it is empty the clock follows the device.</summary>
     public string TimeServerHost { get; init; } = "";
 

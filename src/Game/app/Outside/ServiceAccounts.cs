@@ -8,4 +8,7 @@ public sealed record ServiceAccounts(
     string SocialClientToken,
     AttributionSettings Attribution,
     IReadOnlyDictionary<string, string> EventTokens,
+    string PushAppId,
+    string WebClientId,
+    string AppleProviderId,
     string ConversionSourceUrl);

@@ -3,6 +3,7 @@ using Vexa.Chat.Controller;
 using Vexa.Game.State.Controller;
 using Vexa.Screen.Controller;
 using Vexa.Store.Controller;
+using Vexa.TermOfUse.Controller;
 using Vexa.Ui.Controller;
 using Vexa.Utils.Controller;
 using Vexa.VexaAppConfig.Controller;
@@ -26,6 +27,7 @@ public sealed partial class GameController
         Register<IScreenController>(new ScreenController());
         Register<IUiController>(new UiController());
         Register<IWindowController>(new WindowController());
+        Register<ITermOfUseController>(new TermOfUseController());
         Register<ICharacterController>(new CharacterController());
         Register<IStoreControllerNew>(new StoreControllerNew());
         Register<IWalletController>(new WalletController());

@@ -1,6 +1,8 @@
 using Kelvor;
 using Newtonsoft.Json;
+using Pelva.Scenes;
 using Pelva.Theme;
+using SceneManagement;
 using Vexa.Core;
 using Vexa.UserProfile.Model;
 
@@ -17,8 +19,17 @@ public static class PelvaGame
         App.Assets.AddData(nameof(KelvorSettings), () => new KelvorSettings());
         ShippedCatalogues.Register(App.Assets);
         ViewTemplates.Register(App.Assets);
+        SceneTemplates.Register(App.Scenes);
         App.Display.Background = Palette.Night;
         KelvorSettings.Init();
+    }
+
+    /// <summary>Starts the installed game. Completes when its first scene has loaded; the start-up goes on from there.</summary>
+    public static async Task Start()
+    {
+        BootSceneController.OnBeforeSplashScreen();
+        await SceneManager.OpenSceneWithArgsAsync<BootSceneController, BootSceneArgs>();
+        SceneComponentCollector.Init();
     }
 
     private static AppConfig ReadConfig(LaunchOptions options)
@@ -26,6 +37,13 @@ public static class PelvaGame
         var path = App.Assets.PathOf(options.IsDevelopment ? "data/AppConfig.Development.json" : "data/AppConfig.json");
         var config = JsonConvert.DeserializeObject<AppConfig>(File.ReadAllText(path))
             ?? throw new InvalidDataException($"{path} is empty.");
-        return config with { ServerUrl = options.ServerUrl };
+        return config with
+        {
+            ServerUrl = options.ServerUrl,
+            TermsOfUseUrl = OnServer(config.TermsOfUseUrl),
+            PrivacyPolicyUrl = OnServer(config.PrivacyPolicyUrl),
+        };
+
+        string OnServer(string address) => new Uri(new Uri(options.ServerUrl), address).AbsoluteUri;
     }
 }

@@ -1,6 +1,7 @@
 using Vexa.Store.View;
 using Vexa.Character.View;
 using Vexa.Chat.View;
+using Vexa.TermOfUse.View;
 using Vexa.Ui.View;
 using Vexa.Utils.View;
 using Vexa.Wallet.View;
@@ -14,6 +15,8 @@ internal static class ViewTemplates
     {
         ShellTemplates.Register(assets);
         SystemTemplates.Register(assets);
+        TermsTemplates.Register(assets);
+        AuthorizationTemplates.Register(assets);
         DialogsTemplates.Register(assets);
         ChatTemplates.Register(assets);
         CharacterTemplates.Register(assets);

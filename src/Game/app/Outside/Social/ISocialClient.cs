@@ -22,5 +22,7 @@ public interface ISocialClient
     /// <summary>Logs in with tracking enabled, without a permission list or a nonce.</summary>
     void LogInWithTracking(Action<SocialLoginResult?> onResult);
 
+    void LogInWithReadPermissions(IReadOnlyList<string> permissions, Action<SocialLoginResult> onResult);
+
     void LogOut();
 }

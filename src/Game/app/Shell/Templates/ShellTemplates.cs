@@ -7,9 +7,6 @@ namespace Vexa.Ui.View;
 
 internal static class ShellTemplates
 {
-    /// <summary>Above any stack of windows, since a window may ask for the counter.</summary>
-    private const int CounterOrder = 5000;
-
     public static void Register(AssetLibrary assets)
     {
         assets.AddTemplate("ScreenRoot", () => Group().Filled(Palette.Backdrop).With(new ScreenRoot()));
@@ -55,6 +52,6 @@ internal static class ShellTemplates
 
     private static SceneObject Counter(out UiTopButton topButton) =>
         CrystalTemplates.Counter(out var counter, out var particles, out var button)
-            .With(new Canvas { HasOwnSorting = true, SortingOrder = CounterOrder })
+            .With(new Canvas { HasOwnSorting = true, SortingOrder = SortingOrders.CrystalCounter })
             .With(new UiTopButton(button, counter, particles), out topButton);
 }

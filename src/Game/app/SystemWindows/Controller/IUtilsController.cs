@@ -5,6 +5,9 @@ namespace Vexa.Utils.Controller;
 /// </summary>
 public interface IUtilsController : IAbstractController
 {
+    /// <summary>After a switch of account: the only way on is to leave the game.</summary>
+    void ShowRestartWindow();
+
     void ShowWaitingWindow(object waiter);
 
     void HideWaitingWindow(object waiter);
@@ -17,4 +20,7 @@ public interface IUtilsController : IAbstractController
     void HideHoldingWindow(object waiter);
 
     void ResetHoldingWindow(object holder);
+
+    /// <summary>Offers to turn notifications on, unless they are on or the player has answered before.</summary>
+    void ShowNotificationAgreement();
 }

@@ -1,3 +1,4 @@
+using Pelva;
 using Pelva.AnalyticsSpace;
 using Pelva.Experimental.Networking;
 using Vexa.Game.Controller;
@@ -18,6 +19,8 @@ public sealed class UtilsController : IUtilsController, IDisposable
     private NetworkStatus _networkStatus;
     private float _restoreNetworkStatusTime;
     private AlertWindow? _internetErrorWindow;
+    private RestartWindow? _restartWindow;
+    private NotificationAgreementWindow? _notificationAgreementWindow;
 
     public void Initialize(IGameController registry)
     {
@@ -43,6 +46,10 @@ public sealed class UtilsController : IUtilsController, IDisposable
         Server.AppUpdateRequired -= ShowUpdateWindow;
     }
 
+    public void ShowRestartWindow() =>
+        _restartWindow = _windowController.Show<RestartWindow, RestartWindowSettings>(
+            "Restart", new() { OnStayPressed = () => _restartWindow?.Hide(), OnExitPressed = LeaveAccount });
+
     public void ShowWaitingWindow(object waiter) => _waitingLockers.Take(waiter);
 
     public void HideWaitingWindow(object waiter) => _waitingLockers.Release(waiter);
@@ -54,6 +61,32 @@ public sealed class UtilsController : IUtilsController, IDisposable
     public void HideHoldingWindow(object waiter) => _holdingLockers.Release(waiter);
 
     public void ResetHoldingWindow(object holder) => _holdingLockers.ReleaseAll(holder);
+
+    public void ShowNotificationAgreement() => AskAboutNotifications().Forget();
+
+    // The remote document is left alone: quitting posts it, and it belongs to the account that is being left.
+    private void LeaveAccount()
+    {
+        AuthorizationManager.Instance.SignOut();
+        _gameStateController.ResetLocalState();
+        App.Lifecycle.Quit();
+    }
+
+    private async Task AskAboutNotifications()
+    {
+        if (_notificationAgreementWindow is { IsAlive: true } || !await NotificationChecker.CheckNeedToShowNotificationWindow())
+            return;
+        _notificationAgreementWindow = _windowController.Show<NotificationAgreementWindow, NotificationAgreementWindowSettings>(
+            "NotificationAgreement", new() { OnYesPressed = () => Answer(isYes: true), OnNoPressed = () => Answer(isYes: false) });
+
+        void Answer(bool isYes)
+        {
+            NotificationChecker.SetNotificationShowPrefs();
+            if (isYes)
+                NotificationChecker.RedirectToNotifSettings();
+            _notificationAgreementWindow?.Hide();
+        }
+    }
 
     private void Update(float seconds)
     {

@@ -18,8 +18,8 @@ public static class ServerNotifier
 
     private static void Notify<T>(string line, Action<T> tell) where T : class
     {
-        var listeners = App.Scenes.FindAll<T>(includeInactive: true);
-        Debug.LogFormat(line, [listeners.Count]);
-        listeners.ForEach(tell);
+        var listeners = SceneComponentCollector.GetCurrentEntities<T>();
+        Debug.LogFormat(line, [listeners.Length]);
+        Array.ForEach(listeners, tell);
     }
 }

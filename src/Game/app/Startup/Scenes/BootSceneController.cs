@@ -1,0 +1,154 @@
+using Kelvor;
+using Pelva.AnalyticsSpace;
+using Pelva.Experimental.Networking;
+using Pelva.Experimental.Networking.Entities;
+using Pelva.Facebook;
+using Pelva.FirebaseServices;
+using Pelva.Helper;
+using Pelva.PushSystem;
+using SceneManagement;
+using Vexa.Core;
+using Vexa.Game.Controller;
+using Vexa.Game.State.Controller;
+using Vexa.Game.View;
+using Vexa.Screen.Controller;
+using Vexa.TermOfUse.Controller;
+using Vexa.Ui.Controller;
+using Vexa.Utils.MultimediaCache;
+using Vexa.Window;
+using static Pelva.StartupTrouble;
+
+namespace Pelva.Scenes;
+
+public sealed class BootSceneArgs : SceneArgs;
+
+/// <summary>Takes the game from its first scene, through consent and authorisation, to the main scene.</summary>
+[SceneController(SceneType.BootScene)]
+public sealed partial class BootSceneController : SceneController<BootSceneController, BootSceneArgs>, IChatPushOpenDependent
+{
+    private IGameController _gameController = null!;
+    private IGameStateController _gameStateController = null!;
+    private ITermOfUseController _termsOfUseController = null!;
+    private IScreenController _screenController = null!;
+    private IUiController _uiController = null!;
+
+    /// <summary>Runs before the first scene is loaded.</summary>
+    public static void OnBeforeSplashScreen()
+    {
+        Core.Create();
+        Log.Channel.Enabled = GameManager.IsLoggerEnabled;
+        TxtLogWriter.Init();
+        Debug.Log($"Running app in {(Core.Config.IsDevBuild ? "DEV" : "PROD")} environment..");
+        Debug.Log("Analytics Init");
+    }
+
+    public async Task OnChatPushOpened(string dialogId) =>
+        await Wait.Until(() => SceneManager.GetSceneByType(SceneType.MainScene) is not null);
+
+    protected override async Task OnAwake()
+    {
+        await RemoteConfig.Init();
+        await Retrying(CreateControllers);
+        await Retrying(CreateShell);
+        await Retrying(OpenLoader);
+        await Retrying(StartServices);
+        await Retrying(AskForConsent);
+        await Retrying(StartServicesThatNeedConsent);
+
+        var signInEnabled = IsSignInEnabled();
+        AuthorizationManager.Instance.OnAuthorizationComplete += OnAuthorizationComplete;
+        if (signInEnabled && string.IsNullOrWhiteSpace(_gameStateController.ServerToken))
+            signInEnabled = await AskForAccount();
+        await Retrying(() => AuthorizationManager.Instance.AuthorizeUser(signInEnabled));
+
+        AdjustManager.trackEvent(AdjustEvents.TechGameStarted(_gameStateController.UserId));
+        await App.Scenes.Find<FirebaseManager>()!.Init();
+        Debug.Log("SocketManager Connected");
+        AdjustManager.trackEvent(AdjustEvents.TechGameInitialized(_gameStateController.UserId));
+    }
+
+    protected override void OnDisabled()
+    {
+        if (GameController.Instance is not null)
+            AuthorizationManager.Instance.OnAuthorizationComplete -= OnAuthorizationComplete;
+    }
+
+    private void CreateControllers()
+    {
+        _gameController = new GameController();
+        _gameStateController = _gameController.GetController<IGameStateController>();
+        _termsOfUseController = _gameController.GetController<ITermOfUseController>();
+        _screenController = _gameController.GetController<IScreenController>();
+        _uiController = _gameController.GetController<IUiController>();
+    }
+
+    private void CreateShell()
+    {
+        var canvas = App.Scenes.Find<GameView>()!.Canvas;
+        _screenController.CreateView(canvas);
+        _uiController.CreateUi(canvas);
+    }
+
+    private static Task OpenLoader() =>
+        SceneManager.OpenSceneWithArgsAsync<LoaderSceneController, LoaderSceneArgs>(null, SceneLoadMode.Additive, waitInitialized: true);
+
+    private void StartServices()
+    {
+        FacebookManager.Init();
+        _gameStateController.OnAppFirstStarted();
+        App.Scenes.Find<SplashUpperText>()!.Init();
+        PushManager.Init();
+        Debug.Log("PushManager Init");
+        MultimediaLoader.Init(_gameStateController);
+        Debug.Log("MultimediaLoader Init");
+        PlatformManager.Init();
+        Debug.Log("PlatformManager Init");
+        OutsideServices.Current.Attribution.RequestTrackingAuthorization(AttributionObjectName, LogTrackingAnswer);
+        LogNotificationStatus().Forget();
+    }
+
+    private async Task AskForConsent()
+    {
+        var hasAgreed = false;
+        _termsOfUseController.ShowTermOfUseWindow(() => hasAgreed = true);
+        await Wait.Until(() => hasAgreed);
+        Debug.Log("TermsOfUseAgreement");
+    }
+
+    private static void StartServicesThatNeedConsent()
+    {
+        PlayerSettings.Init();
+        Debug.Log("PlayerSettings Init");
+        EventSystemManager.Init();
+        Debug.Log("EventSystemManager Init");
+        StartPush();
+        ServerNotifier.Init();
+        Debug.Log("ServerNotifier Init");
+    }
+
+    private Task<bool> AskForAccount()
+    {
+        AccountSelector.SelectNeeded += () => _gameController.GetController<IWindowController>()
+            .Show<AccountChoiceWindow, AccountChoiceWindowSettings>("AccountChoice", new() { OnAnswered = AccountSelector.HaveAccount });
+        return AccountSelector.CheckSelect();
+    }
+
+    private void OnAuthorizationComplete(UserServerInfo userServerInfo) => EnterMainScene().Forget();
+
+    private async Task EnterMainScene()
+    {
+        _gameStateController.OnAuthComplete();
+        await Wait.Until(() => _gameStateController.IsRemoteStateReady);
+        await Retrying(StartServicesThatNeedThePlayer);
+        await Retrying(() => SceneManager.OpenSceneWithArgsAsync<MainSceneController, MainSceenArgs>(
+            new MainSceenArgs(), SceneLoadMode.Additive, waitInitialized: true));
+        await SceneManager.CloseSceneAsync<BootSceneController, BootSceneArgs>();
+        await SceneManager.CloseSceneAsync<LoaderSceneController, LoaderSceneArgs>();
+    }
+
+    private void StartServicesThatNeedThePlayer()
+    {
+        AnalyticsManager.Init(_gameStateController.FacebookPixelState);
+        Debug.Log("AnalyticsManager Init");
+    }
+}

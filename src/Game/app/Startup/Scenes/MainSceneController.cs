@@ -1,0 +1,48 @@
+using Kelvor;
+using Pelva.Experimental.Networking;
+using Pelva.FirebaseServices;
+using Pelva.PushSystem;
+using SceneManagement;
+using Vexa.Game.Controller;
+using Vexa.Ui.Controller;
+using static Pelva.StartupTrouble;
+
+namespace Pelva.Scenes;
+
+public sealed class MainSceenArgs : SceneArgs;
+
+/// <summary>Has the features load the authorised player's data, and opens the first screen.</summary>
+[SceneController(SceneType.MainScene)]
+public sealed class MainSceneController : SceneController<MainSceneController, MainSceenArgs>, IChatPushOpenDependent
+{
+    public async Task OnChatPushOpened(string dialogId)
+    {
+        var loader = App.Scenes.Find<BootScreenLoaderUI>();
+        await Wait.While(() => loader is { IsAlive: true, IsShown: true, IsHiding: false });
+    }
+
+    protected override async Task OnAwake()
+    {
+        var start = App.Time.Provider.GetTimestamp();
+        await Retrying(() => ServerPreLoader.Reset().Start(RemoteConfig.ServerUrl));
+        await Retrying(GameController.Instance.Preload);
+        await Retrying(StartFeatures);
+        ServerPreLoader.Reset();
+        Debug.Log($"Main scene loaded {App.Time.Provider.GetElapsedTime(start):c}");
+        await Retrying(AfterInitialize);
+    }
+
+    private static T Controller<T>() => GameController.Instance.GetController<T>();
+
+    private async Task StartFeatures()
+    {
+        await Server.GetSettings();
+    }
+
+    private static void AfterInitialize()
+    {
+        var ui = Controller<IUiController>();
+        ui.ShowUi();
+        ui.OpenMatchScreen();
+    }
+}

@@ -1,0 +1,50 @@
+using Vexa.Utils.View;
+
+namespace Pelva;
+
+/// <summary>Keeps the start-up from ending in silence: the player is told what went wrong, and may try again or quit.</summary>
+public static class StartupTrouble
+{
+    public static readonly Trouble ServerUnreachable =
+        new("We can't reach Pelva", "The server isn't answering. Your chats are safe. Check your connection and try again.");
+
+    public static readonly Trouble StepFailed =
+        new("Something went wrong", "Pelva couldn't finish starting. Your chats are safe.");
+
+    /// <summary>Completes when the player wants another try.</summary>
+    public static Task AskToRetry(Trouble trouble)
+    {
+        var retry = new TaskCompletionSource();
+
+        // These two have said it better already, and they stay until the game quits.
+        if (App.Scenes.Find<MaintenanceWindow>() is null && App.Scenes.Find<UpdateWindow>() is null)
+            StartupTroubleView.Open(trouble, onRetry: () => retry.TrySetResult(), onQuit: App.Lifecycle.Quit);
+        return retry.Task;
+    }
+
+    /// <summary>Runs a step until it succeeds. The steps before it are not repeated.</summary>
+    public static async Task Retrying(Func<Task> step)
+    {
+        while (true)
+        {
+            try
+            {
+                await step();
+                return;
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+            await AskToRetry(StepFailed);
+        }
+    }
+
+    public static Task Retrying(Action step) => Retrying(() =>
+    {
+        step();
+        return Task.CompletedTask;
+    });
+
+    public sealed record Trouble(string Title, string Explanation);
+}

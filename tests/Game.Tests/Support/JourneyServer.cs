@@ -1,0 +1,45 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+using Pelva.LocalServer;
+
+namespace Game.Tests.Support;
+
+/// <summary>A journey's local server, which can go down and come back. A request that it fails on fails the test.</summary>
+public sealed class JourneyServer(string dataFolder, TimeProvider clock, string? contentFolder) : IAsyncDisposable
+{
+    private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
+    private readonly ConcurrentQueue<Exception> _failures = [];
+
+    // In a box, because a script works on a copy of this object.
+    private readonly StrongBox<LocalGameServer?> _running = new();
+
+    public string Address { get; private set; } = "http://127.0.0.1:0/";
+
+    public ServerAccount Account(string token) => new(_http, Address, token);
+
+    public async Task Start()
+    {
+        var options = new LocalServerOptions
+        {
+            DataFolder = dataFolder,
+            Port = new Uri(Address).Port,
+            Time = clock,
+            OnError = _failures.Enqueue,
+        };
+        _running.Value = await LocalGameServer.StartAsync(options with { ContentFolder = contentFolder ?? options.ContentFolder });
+        Address = _running.Value.Address;
+    }
+
+    public async Task Stop()
+    {
+        if (Interlocked.Exchange(ref _running.Value, null) is { } server)
+            await server.DisposeAsync();
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        _http.Dispose();
+        await Stop();
+        Assert.Empty(_failures);
+    }
+}
