@@ -23,7 +23,7 @@ public sealed class ServerAccount(HttpClient http, string address, string token)
         user = new { name, zodiac = "leo", avatarUrl = "fox", orientation = "Queer", genderLike = likedGender, tags = new[] { "tea" } },
     });
 
-    public void ClaimBonus() => Post("daily", new { });
+    public void ClaimBonus() => Post("daily", new { dailyId = $"day-{(int)Me["dailyDayNumber"]! + 1}", adReward = "False" });
 
     public void AddCrystals(int points) => Post("store/offers", new { offerId = "x", charactersCount = 0, points });
 
