@@ -16,7 +16,7 @@ public class StartupTests
 
                 Assert.Null(App.Scenes.Find<BootSceneController>());
                 Assert.Equal(journey.Account.Token, player.Account.Token);
-                Assert.True(player.Account.Crystals > 350);
+                Assert.Equal(player.Account.Crystals, player.ShownCrystals);
                 Assert.DoesNotContain(player.Host.Log, line => line.Message.Contains(player.Account.Token, StringComparison.Ordinal));
             });
         }

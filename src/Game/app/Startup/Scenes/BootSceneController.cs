@@ -2,6 +2,7 @@ using Kelvor;
 using Pelva.AnalyticsSpace;
 using Pelva.Experimental.Networking;
 using Pelva.Experimental.Networking.Entities;
+using Pelva.Experimental.Popups;
 using Pelva.Facebook;
 using Pelva.FirebaseServices;
 using Pelva.Helper;
@@ -104,6 +105,8 @@ public sealed partial class BootSceneController : SceneController<BootSceneContr
         PlatformManager.Init();
         Debug.Log("PlatformManager Init");
         OutsideServices.Current.Attribution.RequestTrackingAuthorization(AttributionObjectName, LogTrackingAnswer);
+        PopupController.Init();
+        Debug.Log("PopupController Init");
         LogNotificationStatus().Forget();
     }
 
@@ -150,5 +153,6 @@ public sealed partial class BootSceneController : SceneController<BootSceneContr
     {
         AnalyticsManager.Init(_gameStateController.FacebookPixelState);
         Debug.Log("AnalyticsManager Init");
+        App.Scenes.Find<CrystalController>()!.Init();
     }
 }

@@ -1,5 +1,6 @@
 using Kelvor;
 using Pelva.Experimental.Networking;
+using Pelva.Experimental.Popups;
 using Pelva.FirebaseServices;
 using Pelva.PushSystem;
 using SceneManagement;
@@ -36,6 +37,7 @@ public sealed class MainSceneController : SceneController<MainSceneController, M
 
     private async Task StartFeatures()
     {
+        PopupController.Init();
         await Server.GetSettings();
     }
 

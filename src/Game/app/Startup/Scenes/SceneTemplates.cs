@@ -30,6 +30,7 @@ internal static class SceneTemplates
             Holding(new AttributionComponent()).Named(BootSceneController.AttributionObjectName),
             shell.With(new GameView(shell.Get<Canvas>())),
             LoaderTemplates.Splash(),
+            CrystalTemplates.SceneCounter(),
             Holding(new BootSceneController()),
         ];
     }
