@@ -1,3 +1,4 @@
+using Vexa.Cards.View;
 using Vexa.Store.View;
 using Vexa.Character.View;
 using Vexa.Chat.View;
@@ -21,6 +22,7 @@ internal static class ViewTemplates
         ChatTemplates.Register(assets);
         CharacterTemplates.Register(assets);
         CrystalTemplates.Register(assets);
+        DeckTemplates.Register(assets);
         StoreTemplates.Register(assets);
         WalletTemplates.Register(assets);
     }

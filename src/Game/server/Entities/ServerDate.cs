@@ -8,4 +8,8 @@ public static class ServerDate
     public static DateTime Parse(string text) => DateTime.Parse(text, CultureInfo.InvariantCulture);
 
     public static DateTime ParseOrNow(string? text) => string.IsNullOrEmpty(text) ? App.Time.LocalNow : Parse(text);
+
+    /// <summary>Takes a text without a zone as UTC; null when it is missing or unreadable.</summary>
+    public static DateTimeOffset? ReadInstant(string? text) =>
+        DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var instant) ? instant : null;
 }

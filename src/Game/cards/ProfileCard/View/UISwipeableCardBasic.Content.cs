@@ -1,0 +1,73 @@
+using ABTesting;
+using Kelvor;
+using Pelva.Experimental.Networking.Entities;
+
+namespace Pelva.SwipeableView;
+
+public sealed partial class UISwipeableCardBasic
+{
+    /// <summary>Leaves room for the online dot.</summary>
+    private const string NameIndent = "     ";
+
+    private static int loadedPhotosCount;
+    private int _refills;
+
+    public override void UpdateContent(NpcInfo? data, Action? onSuccess) => Refill(data, onSuccess).Forget();
+
+    private async Task Refill(NpcInfo? info, Action? onSuccess)
+    {
+        var refill = ++_refills;
+        _superLike.Alpha = 0;
+        Debug.Log($"Card UpdateContent {SceneObject.Name} prev info name {Data?.name} current info name {info?.name}");
+        DropThrownPhoto();
+        base.UpdateContent(info, onSuccess);
+        activityIndicatorImage.SetActive(false);
+        Type = CardType.Loader;
+
+        if (info is not null)
+        {
+            var url = ABTestsHelper.GetNPCPhotoUrl(info);
+            image.Enabled = false;
+            ShowTexts(info);
+            Debug.Log("Loaded photo " + url);
+            loadedPhotosCount++;
+            var photo = await CardPhotos.Fetch(url, _destroyCancellation);
+            if (!IsAlive || refill != _refills)
+                return;
+
+            if (!IsFirst)
+                onSuccess?.Invoke();
+            Type = CardType.Character;
+            (image.Enabled, image.Texture) = (true, photo);
+            if (IsFirst)
+                onSuccess?.Invoke();
+        }
+
+        imgLike.Alpha = imgNope.Alpha = 0;
+        Debug.Log("Loaded photo count on cards: " + loadedPhotosCount);
+    }
+
+    private void ShowTexts(NpcInfo info)
+    {
+        (textName.Text, textDescription.Text) = (NameIndent + info.name, info.aboutPreview ?? "");
+        _onlineStatusOn.SetActive(true);
+        _onlineStatusOff.SetActive(false);
+        _onlineText.Text = "online";
+    }
+
+    /// <summary>A matched character's photo stays in memory, since the chat is about to show it.</summary>
+    private void DropThrownPhoto()
+    {
+        if (Data is not { } previous || ABTestsHelper.GetNPCPhotoUrl(previous) is not { Length: > 0 } url)
+            return;
+
+        Debug.Log($"Card Data: [name={previous.name}][photo={url}][WasLastSwipeLeft={WasLastSwipeLeft}]"
+            + $"[IsMatch={previous.isMatch}][WasLastSwipeRight={WasLastSwipeRight}]");
+        if (WasLastSwipeLeft || (WasLastSwipeRight && !previous.isMatch))
+        {
+            CardPhotos.Drop(url);
+            loadedPhotosCount--;
+        }
+        WasLastSwipeLeft = WasLastSwipeRight = false;
+    }
+}
