@@ -1,7 +1,5 @@
 using Pelva;
-using Pelva.Experimental.Networking;
 using Pelva.Experimental.Networking.Entities;
-using Pelva.SwipeableView;
 using Pelva.Theme;
 using Vexa.Cards.View;
 
@@ -37,10 +35,9 @@ public class DeckGallery : GalleryPage
         await stage.Shoot("OutOfProfiles");
         screen.DestroyOutOfProfiles();
 
-        var card = (UISwipeableCardBasic)App.Scenes.Find<UISwipeableViewBasic>()!.FirstCard;
-        var panel = card.SetOutOfProfiles(new() { price = 15, totalPrice = 100 }, hideBuyOneButton: false);
-        panel.EnableButtons(true);
-        await stage.Shoot("OutOfProfilesCard");
+        var panel = OutOfProfilesTemplates.OnCard().Get<OutOfProfilesCardUI>();
+        (panel.PriceForOne, panel.PriceForTen) = (15, 100);
+        await stage.Widget("OutOfProfilesCard", DeckTemplates.OnTopCard(panel.SceneObject));
         await stage.Window<ProfilePayWindow, ProfilePayWindowSettings>("ProfilePay", new() { Count = "10" });
 
         stage.Ui.HideCounter(useAnimation: false, onComplete: null);

@@ -37,7 +37,7 @@ internal static class DeckTemplates
                             Way("heart", "Swipe right", "to like", Palette.Active))
                         .Padded(Insets.Of(Metrics.Gap, 0)).Filled(Palette.Night.WithAlpha(0.62f), Metrics.TileRadius)
                         .Outlined(Color.White.WithAlpha(0.2f)))
-                .With(new Mask { Corners = Metrics.TileRadius }).Size(896, 220).At(Anchor.Center, y: -186)
+                .With(new Mask { Corners = Metrics.TileRadius }).Size(896, 196).At(Anchor.Center, y: -196)
                 .Named("Hint").As(out var hint).Hidden())
             .With(new OpacityGroup { CatchesPointer = false }, out var overlay)
             .With(new TutorialView(overlay, hint, blur), out tutorial);

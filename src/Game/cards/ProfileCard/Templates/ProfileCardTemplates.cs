@@ -43,7 +43,7 @@ internal static class ProfileCardTemplates
                     .Do(_ => edge.IsHollow = true),
                 Stamp(out var likeStamp, "LIKE", Palette.Chosen).At(Anchor.TopLeft, 90, -190).Rotated(14),
                 Stamp(out var nopeStamp, "NOPE", Palette.Active).At(Anchor.TopRight, -90, -190).Rotated(-14),
-                Art(out var star, "items/super-like").Size(520).At(Anchor.Center, y: 80))
+                Art(out var star, "items/super-like").Size(440).At(Anchor.Center, y: -130))
             .Filled(Palette.Raised, Metrics.CardRadius).Shadowed().Size(CardSize.X, CardSize.Y)
             .With(new OpacityGroup(), out var opacity)
             .With(new UISwipeableCardBasic(Moves, star)
