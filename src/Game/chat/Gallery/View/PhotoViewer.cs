@@ -52,6 +52,7 @@ public sealed class PhotoViewer(
 
     public void OnImageSelected()
     {
+        HapticEngine.Impact(HapticImpact.Selection);
         UpdateArrows();
     }
 
