@@ -1,6 +1,13 @@
 // Renders the SVG sources under art/ to the bitmaps that ship. See art/README.md.
+using Renderer.Intro;
 using SkiaSharp;
 using Svg.Skia;
+
+if (args is ["intro"])
+{
+    IntroVideo.Render();
+    return;
+}
 
 var sources = args.Length > 0 ? args : ["art/game", "art/cast"];
 var files = sources.SelectMany(path =>

@@ -28,5 +28,8 @@ public sealed record AppConfig
     /// <summary>The game's store page, by platform name.</summary>
     public Dictionary<string, string> StorePages { get; init; } = [];
 
+    /// <summary>Where players mail their story ideas.</summary>
+    public string StoryIdeaAddress { get; init; } = "";
+
     public Version ClientVersion => new(AppVersion);
 }

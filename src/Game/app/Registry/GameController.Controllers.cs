@@ -5,6 +5,7 @@ using Vexa.Screen.Controller;
 using Vexa.Store.Controller;
 using Vexa.TermOfUse.Controller;
 using Vexa.Ui.Controller;
+using Vexa.UserProfile.Registration.Controller;
 using Vexa.Utils.Controller;
 using Vexa.VexaAppConfig.Controller;
 using Vexa.Wallet.Controller;
@@ -31,6 +32,7 @@ public sealed partial class GameController
         Register<ICharacterController>(new CharacterController());
         Register<IStoreControllerNew>(new StoreControllerNew());
         Register<IWalletController>(new WalletController());
+        Register<IRegistrationOnboardingController>(new RegistrationOnboardingController());
         Register<IAppConfigController>(new AppConfigController());
     }
 }

@@ -1,9 +1,12 @@
 using Vexa.Cards.View;
-using Vexa.Store.View;
 using Vexa.Character.View;
 using Vexa.Chat.View;
+using Vexa.Settings.View;
+using Vexa.Store.View;
 using Vexa.TermOfUse.View;
 using Vexa.Ui.View;
+using Vexa.UserProfile.Registration.View;
+using Vexa.UserProfile.View;
 using Vexa.Utils.View;
 using Vexa.Wallet.View;
 
@@ -18,6 +21,9 @@ internal static class ViewTemplates
         SystemTemplates.Register(assets);
         TermsTemplates.Register(assets);
         AuthorizationTemplates.Register(assets);
+        SettingsTemplates.Register(assets);
+        RegistrationTemplates.Register(assets);
+        ProfileTemplates.Register(assets);
         DialogsTemplates.Register(assets);
         ChatTemplates.Register(assets);
         CharacterTemplates.Register(assets);

@@ -1,0 +1,4 @@
+public enum TextValidationType
+{
+    RomanAlphabet = 0,
+}
