@@ -2,9 +2,11 @@ using Vexa.Character.Controller;
 using Vexa.Chat.Controller;
 using Vexa.Game.State.Controller;
 using Vexa.Screen.Controller;
+using Vexa.Settings.Controller;
 using Vexa.Store.Controller;
 using Vexa.TermOfUse.Controller;
 using Vexa.Ui.Controller;
+using Vexa.UserProfile;
 using Vexa.UserProfile.Registration.Controller;
 using Vexa.Utils.Controller;
 using Vexa.VexaAppConfig.Controller;
@@ -29,9 +31,11 @@ public sealed partial class GameController
         Register<IUiController>(new UiController());
         Register<IWindowController>(new WindowController());
         Register<ITermOfUseController>(new TermOfUseController());
+        Register<ISettingsController>(new SettingsController());
         Register<ICharacterController>(new CharacterController());
         Register<IStoreControllerNew>(new StoreControllerNew());
         Register<IWalletController>(new WalletController());
+        Register<IVexaUserProfileController>(new VexaUserProfileController());
         Register<IRegistrationOnboardingController>(new RegistrationOnboardingController());
         Register<IAppConfigController>(new AppConfigController());
     }
