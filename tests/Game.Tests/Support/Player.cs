@@ -24,6 +24,9 @@ public sealed class Player(HeadlessHost host, JourneyServer server)
 
     public bool Sees(string text) => host.Text.Shows(text);
 
+    /// <summary>How many lines of the log contain the text.</summary>
+    public int Logged(string text) => host.Log.Count(line => line.Message.Contains(text, StringComparison.Ordinal));
+
     public Task<Label> WaitFor(string text, double seconds = 60) => host.Text.WaitFor(text, seconds);
 
     public Task WaitUntilGone(string text, double seconds = 60) => host.Until(() => !Sees(text), seconds, $"\"{text}\" to go");
@@ -47,7 +50,20 @@ public sealed class Player(HeadlessHost host, JourneyServer server)
     /// <summary>Waits until the text is on something that can be tapped, and taps it.</summary>
     public Task Tap(string text, double seconds = 60) => host.Text.Tap(text, seconds);
 
-    /// <summary>The same for a control without a text, by its object's name. An icon button is named after its icon.</summary>
+    /// <summary>Taps a button that ends the game, and waits for the end.</summary>
+    public async Task TapToQuit(string text)
+    {
+        // No frame follows the quit, so the tap itself may never complete.
+        var tap = Tap(text);
+        while (!App.Lifecycle.HasQuit)
+        {
+            if (tap.IsFaulted)
+                await tap;
+            await Task.Yield();
+        }
+    }
+
+    /// <summary>Taps a control without a text, by its object's name. An icon button is named after its icon.</summary>
     public Task TapNamed(string name, double seconds = 60) => TapFirst(
         () => App.Scenes.FindAll<IPointerHandler>().OfType<Component>().Select(handler => handler.SceneObject)
             .Where(target => target.Name == name),

@@ -1,0 +1,128 @@
+using Pelva;
+using Pelva.Enums;
+using Pelva.Outside;
+using Vexa.Game.State.Controller;
+
+namespace Game.Tests.Account;
+
+public class SignInJourneyTests
+{
+    private static IGameStateController State => TestGame.Controller<IGameStateController>();
+    private static AuthorizationManager Manager => AuthorizationManager.Instance;
+
+    [Fact]
+    public async Task A_linked_account_is_found_again_by_its_social_token()
+    {
+        await using var journey = await Journey.Begin(new() { IsDevelopment = true });
+        await journey.Play(async player =>
+        {
+            Assert.False(await Link(player, SignInNetwork.Facebook, name: null));
+            Assert.Equal((SignInNetwork.None, journey.Account.Token), (Manager.CurrentSignInNetwork, State.ServerToken));
+
+            Assert.True(await Link(player, SignInNetwork.Facebook, "sam"));
+            Assert.Equal((SignInNetwork.Facebook, Manager.FirebaseUserId), (Manager.CurrentSignInNetwork, State.ServerToken));
+            Assert.DoesNotContain(State.ServerToken, File.ReadAllText(Path.Combine(App.DataFolder, "StandIns", "sign-in")));
+            Assert.Equal(0, player.Logged(State.ServerToken));
+        });
+        await journey.Play(player =>
+        {
+            Assert.Equal(Manager.FirebaseUserId, player.Account.Token);
+            Assert.Equal((string?)journey.Account.Me["_id"], State.UserId);
+
+            Manager.SignOut();
+            Assert.Equal((SignInNetwork.None, false), (Manager.CurrentSignInNetwork, Manager.IsFirebaseUserPresent));
+            Assert.Equal(player.Account.Token, State.ServerToken);
+            return Task.CompletedTask;
+        });
+    }
+
+    [Fact]
+    public Task A_social_login_without_an_answer_changes_nothing() => Journey.Run(async player =>
+    {
+        var token = State.ServerToken;
+        await player.Server.Stop();
+
+        Assert.False(await Link(player, SignInNetwork.Google, "sam"));
+        Assert.Equal((token, token), (State.ServerToken, player.Account.Token));
+        Assert.Equal((SignInNetwork.None, false), (Manager.CurrentSignInNetwork, Manager.IsFirebaseUserPresent));
+    });
+
+    [Fact]
+    public async Task Switching_to_an_earlier_account_leads_there_after_a_restart_and_keeps_the_one_left()
+    {
+        await using var journey = await Journey.Begin(new() { IsDevelopment = true });
+        List<string> earlierToken = [];
+        await journey.Play(async player =>
+        {
+            var user = await OutsideServices.Current.Auth.SignInWithCredentialAsync(AuthCredential.Google("robin"));
+            player.Server.Account(user.UserId).Register(name: "Robin");
+            earlierToken.Add(user.UserId);
+
+            Assert.True(await Link(player, SignInNetwork.Google, "Robin"));
+            State.IncreaseAmountOfPlayerTextMessages();
+            await player.TapToQuit("Close the game");
+        });
+        Assert.Equal(1, (int)journey.Account.GameState!["TotalAmountOfPlayerTextMessages"]!);
+        Assert.Null(journey.Server.Account(earlierToken[0]).GameState);
+
+        await journey.Launch(async player =>
+        {
+            await player.Tap("I agree");
+            await player.Tap("I have an account");
+            await player.Tap("Continue with Google");
+            await player.Tap("Cancel");
+            await player.Tap("Continue with Google");
+            await AnswerSheet(player, "robin");
+            await player.ReachMainScene();
+
+            Assert.Equal("Robin", (string?)player.Account.Me["name"]);
+            Assert.Equal(0, State.TotalAmountOfPlayerTextMessages);
+            Assert.False(player.Sees("Close the game"));
+        });
+        await journey.Play(player => player.Until(() => player.Account.Token == earlierToken[0]));
+    }
+
+    [Fact]
+    public async Task Playing_on_without_signing_in_keeps_the_token_and_is_asked_until_told_not_to()
+    {
+        await using var journey = await Journey.Begin(new() { IsDevelopment = true });
+        journey.Server.Account("another-token").Register(name: "Robin");
+        await journey.Play(player =>
+        {
+            State.SetAskSignInOnNextStartup(false);
+            return Task.CompletedTask;
+        });
+        await journey.Launch(async player =>
+        {
+            await player.Tap("Play without signing in");
+            await player.ReachMainScene();
+            Assert.Equal(journey.Account.Token, State.ServerToken);
+        });
+        await journey.Launch(async player =>
+        {
+            await player.Tap("Don't ask again");
+            Assert.False(player.Sees("Continue with Apple"));
+            await player.Tap("Developer: custom token");
+            player.Type("another-token");
+            await player.Tap("Play without signing in");
+            await player.ReachMainScene();
+        });
+        await journey.Play(player => player.Until(() => player.Account.Token == "another-token"));
+    }
+
+    private static async Task<bool?> Link(Player player, SignInNetwork network, string? name)
+    {
+        bool? outcome = null;
+        var switching = Manager.SwitchSocialTo(network, succeeded => outcome = succeeded);
+        await (name is null ? player.Tap("Cancel") : AnswerSheet(player, name));
+        Assert.Equal(await switching is not null, outcome);
+        return outcome;
+    }
+
+    private static async Task AnswerSheet(Player player, string name)
+    {
+        await player.WaitFor("Account name");
+        player.Type(name);
+        await player.Tap("Sign in");
+    }
+}
