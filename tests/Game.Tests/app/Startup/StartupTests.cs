@@ -1,4 +1,6 @@
+using Pelva;
 using Pelva.Scenes;
+using Vexa.Game.State.Controller;
 
 namespace Game.Tests.Startup;
 
@@ -17,9 +19,49 @@ public class StartupTests
                 Assert.Null(App.Scenes.Find<BootSceneController>());
                 Assert.Equal(journey.Account.Token, player.Account.Token);
                 Assert.Equal(player.Account.Crystals, player.ShownCrystals);
-                Assert.DoesNotContain(player.Host.Log, line => line.Message.Contains(player.Account.Token, StringComparison.Ordinal));
+                Assert.Equal(0, player.Logged(player.Account.Token));
+                Assert.Equal(0, player.Logged((string)player.Account.Me["_id"]!));
             });
         }
         Assert.NotNull(journey.Account.GameState);
+    }
+
+    [Fact]
+    public async Task An_install_with_only_old_binary_saves_goes_on_with_its_account()
+    {
+        await using var journey = await Journey.Begin(JourneySetup.FirstStart);
+        journey.Account.Register();
+        journey.Account.ClaimBonus();
+        var old = new Pelva.GameState.GameState { ServerToken = journey.Account.Token, WasTermsAndPolicyAccepted = true };
+        File.WriteAllBytes(Path.Combine(journey.DataFolder, "LocalGameState.pelva"), BinaryRecordWriter.Write(old));
+        var pixelFile = Path.Combine(Directory.CreateDirectory($"{journey.DataFolder}/Cache/Other").FullName, "fbpixel.pelva");
+        File.WriteAllBytes(pixelFile, BinaryRecordWriter.Write(new Pelva.AnalyticsSpace.FacebookPixel.FacebookPixelData()));
+
+        await journey.Play(player => player.Until(() => player.Account.Token == journey.Account.Token));
+
+        Assert.True((bool)journey.Account.GameState!["IsOldDatasMapped"]!);
+        Assert.False(File.Exists(pixelFile));
+    }
+
+    [Fact]
+    public async Task Consent_is_asked_until_it_is_given_and_the_links_lead_to_real_pages()
+    {
+        await using var journey = await Journey.Begin(JourneySetup.FirstStart);
+        await journey.Launch(async player =>
+        {
+            await player.Tap("Terms of use");
+            await player.Tap("Privacy policy");
+            Assert.Equal(["/termsofuse", "/privacypolicy"], player.Host.Device.OpenedLinks.Select(link => new Uri(link).LocalPath));
+            using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+            foreach (var link in player.Host.Device.OpenedLinks)
+                Assert.Contains("Pelva", await http.GetStringAsync(link));
+            Assert.Equal("", TestGame.Controller<IGameStateController>().ServerToken);
+        });
+        await journey.Launch(player => player.Tap("I agree"));
+        await journey.Launch(async player =>
+        {
+            await player.Until(() => player.Logged("TermsOfUseAgreement") > 0);
+            Assert.False(player.Sees("I agree"));
+        });
     }
 }

@@ -8,7 +8,7 @@ using Vexa.Utils.MultimediaCache;
 
 namespace Pelva;
 
-/// <summary>Sets the frame rate, and holds the developer's switches. Of its operations only the first has a caller.</summary>
+/// <summary>Sets the frame rate, and holds the developer's switches.</summary>
 public sealed class GameManager : Component
 {
     private const string LoggerKey = "IsLogerEnabled";
@@ -28,6 +28,7 @@ public sealed class GameManager : Component
 
     public static void ClearCache() => Downloader.ClearCacheFolder();
 
+    // Nothing calls the operations from here on.
     public static void ClearMultimediaCache() => MultimediaLoader.ClearMultimediaCacheFolder();
 
     public static void ClearGameState() => LocalGameStateModel.DeleteLocalStateFile();

@@ -4,10 +4,24 @@ using Pelva.PushSystem;
 
 namespace Pelva.Scenes;
 
-// The steps that only ask an outside service something and log its answer.
+// The steps that turn to an outside service. The game goes on whatever that answers.
 public sealed partial class BootSceneController
 {
     internal const string AttributionObjectName = "Adjust";
+
+    private static Action Logged(Action step, string line) => step + (() => Debug.Log(line));
+
+    private static void RequestTracking()
+    {
+        try
+        {
+            OutsideServices.Current.Attribution.RequestTrackingAuthorization(AttributionObjectName, LogTrackingAnswer);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
 
     private static void LogTrackingAnswer(int answer)
     {

@@ -49,12 +49,11 @@ public sealed partial class BootSceneController : SceneController<BootSceneContr
     protected override async Task OnAwake()
     {
         await RemoteConfig.Init();
-        await Retrying(CreateControllers);
-        await Retrying(CreateShell);
+        await Retrying(CreateControllers, CreateShell);
         await Retrying(OpenLoader);
-        await Retrying(StartServices);
+        await StartServices();
         await Retrying(AskForConsent);
-        await Retrying(StartServicesThatNeedConsent);
+        await StartServicesThatNeedConsent();
 
         var signInEnabled = IsSignInEnabled();
         AuthorizationManager.Instance.OnAuthorizationComplete += OnAuthorizationComplete;
@@ -90,25 +89,19 @@ public sealed partial class BootSceneController : SceneController<BootSceneContr
         _uiController.CreateUi(canvas);
     }
 
-    private static Task OpenLoader() =>
-        SceneManager.OpenSceneWithArgsAsync<LoaderSceneController, LoaderSceneArgs>(null, SceneLoadMode.Additive, waitInitialized: true);
+    private static Task OpenLoader() => SceneManager.OpenSceneWithArgsAsync<LoaderSceneController, LoaderSceneArgs>(
+        mode: SceneLoadMode.Additive, waitInitialized: true);
 
-    private void StartServices()
-    {
-        FacebookManager.Init();
-        _gameStateController.OnAppFirstStarted();
-        App.Scenes.Find<SplashUpperText>()!.Init();
-        PushManager.Init();
-        Debug.Log("PushManager Init");
-        MultimediaLoader.Init(_gameStateController);
-        Debug.Log("MultimediaLoader Init");
-        PlatformManager.Init();
-        Debug.Log("PlatformManager Init");
-        OutsideServices.Current.Attribution.RequestTrackingAuthorization(AttributionObjectName, LogTrackingAnswer);
-        PopupController.Init();
-        Debug.Log("PopupController Init");
-        LogNotificationStatus().Forget();
-    }
+    private Task StartServices() => Retrying(
+        FacebookManager.Init,
+        _gameStateController.OnAppFirstStarted,
+        () => App.Scenes.Find<SplashUpperText>()!.Init(),
+        Logged(PushManager.Init, "PushManager Init"),
+        Logged(() => MultimediaLoader.Init(_gameStateController), "MultimediaLoader Init"),
+        Logged(PlatformManager.Init, "PlatformManager Init"),
+        RequestTracking,
+        Logged(PopupController.Init, "PopupController Init"),
+        () => LogNotificationStatus().Forget());
 
     private async Task AskForConsent()
     {
@@ -118,21 +111,17 @@ public sealed partial class BootSceneController : SceneController<BootSceneContr
         Debug.Log("TermsOfUseAgreement");
     }
 
-    private static void StartServicesThatNeedConsent()
-    {
-        PlayerSettings.Init();
-        Debug.Log("PlayerSettings Init");
-        EventSystemManager.Init();
-        Debug.Log("EventSystemManager Init");
-        StartPush();
-        ServerNotifier.Init();
-        Debug.Log("ServerNotifier Init");
-    }
+    private static Task StartServicesThatNeedConsent() => Retrying(
+        Logged(PlayerSettings.Init, "PlayerSettings Init"),
+        Logged(EventSystemManager.Init, "EventSystemManager Init"),
+        StartPush,
+        Logged(ServerNotifier.Init, "ServerNotifier Init"));
 
     private Task<bool> AskForAccount()
     {
-        AccountSelector.SelectNeeded += () => _gameController.GetController<IWindowController>()
-            .Show<AccountChoiceWindow, AccountChoiceWindowSettings>("AccountChoice", new() { OnAnswered = AccountSelector.HaveAccount });
+        var windows = _gameController.GetController<IWindowController>();
+        AccountSelector.SelectNeeded += () => windows.Show<AccountChoiceWindow, AccountChoiceWindowSettings>(
+            "AccountChoice", new() { OnAnswered = AccountSelector.HaveAccount });
         return AccountSelector.CheckSelect();
     }
 

@@ -40,11 +40,18 @@ public static class StartupTrouble
         }
     }
 
-    public static Task Retrying(Action step) => Retrying(() =>
+    /// <summary>Runs the steps in order, each until it succeeds.</summary>
+    public static async Task Retrying(params Action[] steps)
     {
-        step();
-        return Task.CompletedTask;
-    });
+        foreach (var step in steps)
+        {
+            await Retrying(() =>
+            {
+                step();
+                return Task.CompletedTask;
+            });
+        }
+    }
 
     public sealed record Trouble(string Title, string Explanation);
 }
