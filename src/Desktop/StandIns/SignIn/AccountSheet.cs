@@ -11,8 +11,8 @@ public static class AccountSheet
     {
         var root = CanvasScaler.Root(nameof(AccountSheet), SortingOrders.Outside, Dialog(
             Heading($"{provider} stand-in"),
-            Paragraph("This is not a real sign-in, and nothing leaves this computer. Make up a name: the same name "
-                + "always leads to the same account."),
+            Paragraph("This is not a real sign-in, and nothing leaves this computer. "
+                + "A name always leads to the same account."),
             Field(out var name, "Account name"),
             Row(QuietButton(out var cancel, "Cancel"), MainButton(out var confirm, "Sign in"))));
         var answer = new TaskCompletionSource<string?>();

@@ -15,7 +15,7 @@ internal static class AuthorizationTemplates
                         Spacer(),
                         Illustration("account"),
                         Heading("Keep your story safe"),
-                        Paragraph("Sign in, and your matches, chats and crystals follow you to any device."),
+                        Paragraph("Sign in, and you can always find your way back to your matches, chats and crystals."),
                         Spacer(),
                         MainButton(out var apple, "Continue with Apple"),
                         MainButton(out var google, "Continue with Google"),
@@ -24,17 +24,18 @@ internal static class AuthorizationTemplates
                         CheckBox(out var dontAskAgain, "Don't ask again"),
                         CheckBox(out var fakeSocial, "Developer: fake a social login"),
                         Field(out var customToken, "Developer: custom token"))
-                    .Padded(Insets.Of(2 * Metrics.Margin, 2 * Metrics.Margin))))
+                    .Padded(2 * Metrics.Margin)))
             .With(new SignInSceneController(apple, google, facebook, anonymous, dontAskAgain, fakeSocial, customToken)),
     ];
 
     private static SceneObject AccountChoice() =>
-        Dialog(
-                Illustration("account"),
-                Heading("Have we met before?"),
-                Paragraph("If you already have an account, sign in and pick up where you left off."),
-                MainButton(out var isNew, "I'm new here"),
-                QuietButton(out var hasAccount, "I have an account"))
+        Modal(Panel(
+                    Illustration("account"),
+                    Heading("Have we met before?"),
+                    Paragraph("If you already have an account, sign in and pick up where you left off."),
+                    MainButton(out var isNew, "I'm new here"),
+                    QuietButton(out var hasAccount, "I have an account"))
+                .At(Anchor.Bottom, y: 2 * Metrics.Margin))
             .With(new AccountChoiceWindow(isNew, hasAccount));
 
     private static SceneObject CheckBox(out Toggle toggle, string text)

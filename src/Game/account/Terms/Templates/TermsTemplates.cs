@@ -1,3 +1,4 @@
+using Pelva.Theme;
 using static Pelva.Theme.Kit;
 
 namespace Vexa.TermOfUse.View;
@@ -6,12 +7,16 @@ internal static class TermsTemplates
 {
     public static void Register(AssetLibrary assets) => assets.AddTemplate("Window_TermsOfUse", TermsOfUse);
 
+    // At the foot of the screen, so that the loader's logo stays in view.
     private static SceneObject TermsOfUse() =>
-        Dialog(
-                Illustration("terms"),
-                Heading("Before we begin"),
-                Paragraph("Everyone you meet in Pelva is a fictional character. To play, please read and accept our:"),
-                Row(LinkButton(out var terms, "Terms of use").GrowWide(), LinkButton(out var privacy, "Privacy policy").GrowWide()),
-                MainButton(out var agree, "I agree"))
+        Modal(Panel(
+                    Illustration("terms"),
+                    Heading("Before we begin"),
+                    Paragraph("Everyone in Pelva is a fictional character. Please read and accept these to play:"),
+                    Row(
+                        LinkButton(out var terms, "Terms of use").GrowWide(),
+                        LinkButton(out var privacy, "Privacy policy").GrowWide()),
+                    MainButton(out var agree, "I agree"))
+                .At(Anchor.Bottom, y: 2 * Metrics.Margin))
             .With(new TermsOfUseWindows(agree, terms, privacy));
 }

@@ -6,10 +6,10 @@ namespace Pelva;
 public static class StartupTrouble
 {
     public static readonly Trouble ServerUnreachable =
-        new("We can't reach Pelva", "The server isn't answering. Your chats are safe. Check your connection and try again.");
+        new("We can't reach Pelva", "The server isn't answering. Check your connection and try again.");
 
     public static readonly Trouble StepFailed =
-        new("Something went wrong", "Pelva couldn't finish starting. Your chats are safe.");
+        new("Something went wrong", "Pelva couldn't finish starting.");
 
     /// <summary>Completes when the player wants another try.</summary>
     public static Task AskToRetry(Trouble trouble)
