@@ -27,6 +27,18 @@ internal sealed class FrameMeter(WindowHost host)
         return (milliseconds[Frames / 2], milliseconds[Frames * 99 / 100], (allocated + Frames - 1) / Frames);
     }
 
+    /// <summary>Until the second frame has been drawn, since a view may leave some of its layout to that one.</summary>
+    public double MillisecondsToOpen(Func<SceneObject> build)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var root = Show(build());
+        host.RunFrame();
+        host.RunFrame();
+        var elapsed = Stopwatch.GetElapsedTime(start);
+        root.DestroyNow();
+        return elapsed.TotalMilliseconds;
+    }
+
     /// <summary>Runs the host's own paced loop, and so ends with the engine's quit.</summary>
     public double ShareOfCoreWhenStill(SceneObject content)
     {

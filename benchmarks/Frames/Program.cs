@@ -9,6 +9,8 @@ FrameCase[] cases =
     new("20 rows, scrolled", () => TextList.Build(20), TextList.Scroll),
     new("1,000 rows, scrolled", () => TextList.Build(1000), TextList.Scroll),
     new("1,000 rows, still", () => TextList.Build(1000), _ => { }),
+    new("chat of 20 messages, scrolled", () => LongChat.Build(20), TextList.Scroll),
+    new("chat of 1,000 messages, scrolled", () => LongChat.Build(1000), TextList.Scroll),
 ];
 
 var words = args.Where(word => word != "--software").ToList();
@@ -22,7 +24,14 @@ var options = new WindowOptions("Benchmark", folder.FullName)
 using (var host = new WindowHost(options))
 {
     var meter = new FrameMeter(host);
+    LongChat.InstallGame();
     Console.WriteLine($"540x960, through {host.DrawingPath}\n");
+    if (words.TrueForAll("chat".Contains))
+    {
+        // The first also pays for the process's first frame, fonts and compilation.
+        foreach (var messages in (int[])[20, 1000, 1000])
+            Console.WriteLine($"A chat of {messages} opens in {meter.MillisecondsToOpen(() => LongChat.Build(messages)):F0} ms.\n");
+    }
     Console.WriteLine("| case | median, ms | 99th percentile, ms | bytes per frame |\n|---|--:|--:|--:|");
     foreach (var chosen in cases.Where(candidate => words.TrueForAll(candidate.Name.Contains)))
     {

@@ -28,7 +28,7 @@ public sealed partial class ChatController : IChatController
     private IWindowController _windowController = null!;
     private IUtilsController _utilsController = null!;
     private IAppConfigController _appConfigController = null!;
-    private ICharacterController _characterController => GameController.Instance.GetController<ICharacterController>();
+    private ICharacterController _characterController = null!;
     private IVexaUserProfileController _vexaUserProfileController => GameController.Instance.GetController<IVexaUserProfileController>();
     private IWalletController _walletController = null!;
     private ChatAnalytics _analytics = null!;
@@ -48,6 +48,7 @@ public sealed partial class ChatController : IChatController
         _windowController = registry.GetController<IWindowController>();
         _utilsController = registry.GetController<IUtilsController>();
         _appConfigController = registry.GetController<IAppConfigController>();
+        _characterController = registry.GetController<ICharacterController>();
         _walletController = registry.GetController<IWalletController>();
         _analytics = new ChatAnalytics(_gameStateController, this);
     }

@@ -38,10 +38,7 @@ internal static class ChatTemplates
     private static SceneObject Header(out ChatHeader header)
     {
         var back = IconButton(out var close, "back");
-        var portrait = Group(
-                Avatar(out var avatar, 116),
-                Group(Shape(out var dot, Palette.Chosen, Corners.Round).Inset(5))
-                    .Filled(Palette.Surface, Corners.Round).Size(40).At(Anchor.BottomRight, 4, -4))
+        var portrait = Group(Avatar(out var avatar, 116), PresenceDot(out var dot, Palette.Surface, 38))
             .With(new Button(), out var avatarButton).Size(116).Named("avatar");
         var title = Column(Text(out var name, TextStyle.Heading).Shrinking(), Caption(out var status).OneLine()).Gap(0).GrowWide();
         var relation = Row(

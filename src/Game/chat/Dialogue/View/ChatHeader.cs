@@ -20,8 +20,8 @@ public sealed class ChatHeader(Label characterName, Image statusDot, Label statu
     public void SetName(string name) => _characterName.Text = name;
 
     public void SetOnlineStatus(bool isOnline) =>
-        (_onlineStatusDot.Color, _statusText.Color, _statusText.Text) =
-            isOnline ? (Palette.Chosen, Palette.Chosen, "online") : (Palette.Unchosen, Palette.Muted, "offline");
+        (_onlineStatusDot.Picture, _statusText.Color, _statusText.Text) =
+            isOnline ? (Kit.OnlineSprite, Palette.Chosen, "online") : (Kit.OfflineSprite, Palette.Muted, "offline");
 
     public void UpdateProgress(int value)
     {

@@ -1,0 +1,82 @@
+using Vexa.Chat.Controller;
+using Vexa.Chat.Service;
+using Vexa.Chat.View;
+using Vexa.Wallet.View;
+using static Game.Tests.Chat.ScriptedChat;
+using static Game.Tests.Support.ChatRecords;
+
+namespace Game.Tests.Chat;
+
+public class ChatPurchaseTests
+{
+    [Fact]
+    public Task A_short_balance_opens_the_pay_window_and_posts_nothing() => Run(async chat =>
+    {
+        await chat.Open(Offering(
+            Dialog("Ada", Said("Hi", Emoji("😍", 101)), Media("Image", chat.Server.Url + "photo", 101), Media("Sound", "voice", 101)),
+            Answer("Diamonds", price: 101)));
+        await chat.Screen.Tap("Diamonds");
+        chat.Controller.SelectReaction("Hi", "😍");
+        chat.Controller.UnblurImage("photo");
+        chat.Controller.BuyAudio("voice");
+        await Wait.Seconds(1);
+
+        Assert.Single(App.Scenes.FindAll<GemsPayWindow>());
+        Assert.Equal((100, true), (chat.Crystals, chat.Screen.Shows("Diamonds")));
+        Assert.DoesNotContain(chat.Server.Requests, request => request.Method == "POST" && request.Path != "game-state");
+    });
+
+    [Fact]
+    public Task A_failed_purchase_can_be_tried_again_and_a_made_one_cannot() => Run(async chat =>
+    {
+        chat.Server.On("POST", "characters-media/Ada/voice", new FakeReply(500), new FakeReply(201)).On("POST", "reactions/Hi", 201);
+        await chat.Open(Offering(Dialog("Ada", Said("Hi", Emoji("😍", 5)), Media("Sound", "voice", 20)), Answer("Go")));
+        await chat.Screen.Tap("20");
+        await Wait.Seconds(1);
+        Assert.Equal(100, chat.Crystals);
+
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            chat.Controller.BuyAudio("voice");
+            chat.Controller.SelectReaction("Hi", "😍");
+            await Wait.Seconds(1);
+        }
+
+        Assert.Equal((75, false), (chat.Crystals, chat.Screen.Shows("20")));
+        Assert.Equal("""{"reactionId":"😍"}""", Assert.Single(chat.Server.RequestsTo("POST", "reactions/Hi")).Body);
+        Assert.Equal("""{"type":"sound"}""", chat.Server.RequestsTo("POST", "characters-media/Ada/voice")[^1].Body);
+        Assert.Equal(["audio_play", "chat_messages"], RecordedAnalytics.Named("item_spend").Select(spend => spend["res_source_group"]).Order());
+    });
+
+    [Fact]
+    public Task A_reward_collected_after_the_chat_closed_is_that_of_its_latest_level() => Run(async chat =>
+    {
+        ChatMessageServerData[] answers = [Answer("One", weight: 210), Answer("Two", weight: 95)];
+        chat.Server.On("POST", "chat/Ada/One", Json(201, Offering(Dialog("Ada", answers), Answer("End"))));
+        await chat.Open(Offering(Dialog("Ada"), answers[0]));
+        await chat.Screen.Tap("One");
+        await chat.Screen.WaitFor("End");
+        Assert.Single(App.Scenes.FindAll<RelationUpWindow>());
+
+        chat.Controller.CloseChatWindow();
+        await chat.Screen.Tap("Collect");
+        var earned = Assert.Single(RecordedAnalytics.Named("item_earn"));
+        Assert.Equal(("40", "5"), (earned["res_value"], earned["res_source_name"]));
+        Assert.Equal([0, 30, 40, 40], Enumerable.Range(-1, 4).Select(ChatController.RelationsUpReward));
+    });
+
+    [Fact]
+    public Task The_time_machine_calls_back_only_on_success() => Run(async chat =>
+    {
+        chat.Server.On("POST", "time-machine/return-to-choice/d/m", 201, """{"data":{"points":7}}""")
+            .On("GET", "time-machine/actions/d", 200, "[{},{}]");
+        var (service, results) = (new TimeMachineApiService(), new List<int>());
+        service.PostUndo("d", _ => results.Add(-1));
+        service.PostReturnToChoice("d", "m", player => results.Add(player!.points));
+        service.GetActions("d", actions => results.Add(actions.Length));
+        await Wait.Seconds(1);
+
+        Assert.Equal([2, 7], results.Order());
+        Assert.Contains(chat.Host.Log, line => line.Message.StartsWith("PostUndoResponce:NotFound | "));
+    });
+}
