@@ -22,6 +22,17 @@ public static class TestServerAccess
         return server;
     }
 
+    /// <summary>Creates the UI shell for an authorised player whose game state has been loaded.</summary>
+    public static async Task EnterShell(HeadlessHost host)
+    {
+        TestGame.CreateShell();
+        await Server.AuthMe();
+        var state = TestGame.Controller<IGameStateController>();
+        state.OnAuthComplete();
+        await host.Until(() => state.IsRemoteStateReady);
+        await RecordedAnalytics.StartSink();
+    }
+
     /// <summary>A game-state controller on its own, outside the registry.</summary>
     public static GameStateController StartGameState()
     {

@@ -33,8 +33,7 @@ public sealed class ScriptedChat(HeadlessHost host, FakeServer server)
         server.On("GET", "wallet/gems", 200, """{"type":"gems","amount":100}""")
             .On("GET", "wallet/superlike", 200, """{"type":"superlike","amount":0}""")
             .On("GET", "game-state", 200, """{"userId":"secret-user","state":"{}"}""").On("POST", "game-state", 201);
-        TestGame.CreateShell();
-        await RecordedAnalytics.StartSink();
+        await TestServerAccess.EnterShell(host);
         PlayerSettings.UpdateSettings(new SettingsInfo { levelUpRewardPoints = [30, 40] });
         TestGame.Controller<IWalletController>().RequestUpdateWallet();
         var chat = new ScriptedChat(host, server);

@@ -73,11 +73,7 @@ public sealed class Shopper(HeadlessHost host)
     private static async Task<Shopper> Enter(HeadlessHost host)
     {
         var shopper = new Shopper(host);
-        TestGame.CreateShell();
-        await Server.AuthMe();
-        shopper.State.OnAuthComplete();
-        await host.Until(() => shopper.State.IsRemoteStateReady);
-        await RecordedAnalytics.StartSink();
+        await TestServerAccess.EnterShell(host);
         shopper.Store.Preload();
         shopper.Wallet.Preload();
         TestGame.Controller<IUiController>().ShowUi();

@@ -16,6 +16,8 @@ public sealed class UiController : IUiController, IUiControllerForUiView
 
     public SceneObject WindowsRootObject => View.WindowsRootObject;
 
+    private bool IsCounterWanted => _listWalletStateIsShow is [.., (_, IsShow: true)];
+
     private UiView View => _view ?? throw new InvalidOperationException("The UI shell has not been created yet.");
 
     public void AddStackWalletState(object wallet, bool isShow)
@@ -37,6 +39,7 @@ public sealed class UiController : IUiController, IUiControllerForUiView
     {
         _view = App.Assets.Instantiate("UiView", rootCanvas.SceneObject)!.Get<UiView>();
         _view.Initialize(this);
+        _view.TopButton.IsStillWanted = () => IsCounterWanted;
     }
 
     public void ShowUi() => _view?.Show();
@@ -111,7 +114,7 @@ public sealed class UiController : IUiController, IUiControllerForUiView
         await Wait.While(() => View.TopButton.IsCounterMoving);
         _isWaitingForCounter = false;
 
-        if (_listWalletStateIsShow is [.., (_, IsShow: true)])
+        if (IsCounterWanted)
             ShowCounter(useAnimation: true, onComplete: null);
         else
             HideCounter(useAnimation: true, onComplete: null);

@@ -41,11 +41,11 @@ internal static class MediaBubbleTemplates
         var icons = Group(Icon("play", 44).As(out var play), Icon("pause", 44).As(out var pause));
         var loading = Spinner(52).Tinted(Palette.Text).Hidden();
         var controls = Row(
-                Group(icons, loading).Filled(Palette.Action, Corners.Round).Size(PlayButtonSize).Named("play"),
+                Group(icons, loading).Filled(Palette.Action, Corners.Round).Size(PlayButtonSize),
                 Group(Art(out _, "effects/waveform").Tinted(Palette.Muted), Art(out var played, "effects/waveform").Tinted(Palette.Active))
                     .Size(350, 63),
                 Caption(out var timeLeft).OneLine().Width(104))
-            .Gap(20).Padded(20).With(new Button(), out var button).With(new OpacityGroup(), out var dimming);
+            .Gap(20).Padded(20).With(new Button(), out var button).With(new OpacityGroup(), out var dimming).Named("play");
         timeLeft.HasTabularDigits = true;
         // Beside the player, so that the bubble keeps its size when the offer goes.
         var offer = SpendButton(out var unlock, out var price).Size(208, 96).Named("unlock");

@@ -31,6 +31,9 @@ public abstract class CrystalDisplay(CrystalCounter crystalCounter, CrystalParti
 
     public bool IsCounterMoving { get; private set; }
 
+    /// <summary>Asked when a fly-in would hide the counter: whether what is on the screen by then still needs it.</summary>
+    public Func<bool>? IsStillWanted { get; set; }
+
     protected bool IsCrystalPSPlaying { get; private set; }
 
     /// <summary>Calls back only when it starts a slide: not when the counter is shown already or has to wait its turn.</summary>
@@ -121,6 +124,12 @@ public abstract class CrystalDisplay(CrystalCounter crystalCounter, CrystalParti
 
     private void HideAfterFlyIn(bool useAnimation)
     {
+        if (IsStillWanted?.Invoke() == true)
+        {
+            RestoreClickable();
+            return;
+        }
+
         // A hide that starts no slide never calls back, which would leave the counter deaf to taps for good.
         if (!IsCounterShown || IsCounterMoving)
             RestoreClickable();

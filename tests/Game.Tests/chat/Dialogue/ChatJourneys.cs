@@ -1,0 +1,108 @@
+using Vexa.Chat.Controller;
+using Vexa.Chat.Model;
+using Vexa.Chat.View;
+using Vexa.Ui.View;
+
+namespace Game.Tests.Chat;
+
+public class ChatJourneys
+{
+    private static IChatDialog Marisol => TestGame.Controller<IChatController>().Dialogs.Single();
+
+    [Fact]
+    public async Task A_lead_is_played_to_her_last_line_and_the_game_agrees_with_the_server_throughout()
+    {
+        await using var journey = await Journey.Begin();
+        journey.Account.Match("marisol");
+        var crystals = journey.Account.Crystals;
+        await journey.Play(async player =>
+        {
+            await OpenChat(player);
+            await player.TapNamed("react");
+            await player.Tap("😍");
+            await player.Tap("Stranded on a tower at sunset, and you wrote to me. I'm honoured.");
+            await player.Tap("How do you collect a roof?");
+            await player.Tap("Unlock");
+            await player.Tap(App.Scenes.Find<CharacterImageMessage>()!.ContainerRectTransform.SceneObject);
+            await player.TapNamed("close");
+            await player.Tap("That is clearly the Inspector.");
+            await player.Tap("Why that building?");
+            await player.Tap("Collect");
+            await player.Pass(5);
+            Assert.True(App.Scenes.Find<UiTopButton>()!.IsCounterShown);
+            await player.TapNamed("unlock");
+            await player.TapNamed("play");
+            await player.Until(() => App.Scenes.FindAll<AudioSource>().Exists(source => source.Clip is not null));
+            await player.Tap("Ring the committee, Marisol. Late still counts. Ask the bell.");
+            await player.WaitFor("Marisol is offline");
+
+            Assert.Equal((crystals - 5 - 15 - 25 + 30 - 20, 1, 35), (player.ShownCrystals, Marisol.ProgressFillsCount, Marisol.Progress));
+            AgreesWithServer(player);
+            await player.TapNamed("close");
+            await player.TapNamed("back");
+        });
+
+        foreach (var minutesAway in (int[])[3, 5])
+        {
+            journey.Clock.Advance(TimeSpan.FromMinutes(minutesAway));
+            await journey.Play(async player =>
+            {
+                await OpenChat(player);
+                AgreesWithServer(player);
+                await BuyEverythingUntilSheLeaves(player);
+                AgreesWithServer(player);
+            });
+        }
+
+        await journey.Play(async player =>
+        {
+            await OpenChat(player);
+            await player.WaitFor("Marisol is offline");
+            Assert.True(player.Sees("Notebook entry, roof 48: \"Built this one. Good light. Good door. Keeping Sam.\""));
+            Assert.Equal(0, Marisol.UnpaidImagesCount);
+        });
+    }
+
+    private static async Task OpenChat(Player player)
+    {
+        await player.Tap("Dialogs");
+        await player.Tap("Marisol");
+        await player.WaitFor<ChatWindow>();
+    }
+
+    private static async Task BuyEverythingUntilSheLeaves(Player player)
+    {
+        while (!player.Sees("Marisol is offline"))
+        {
+            if (App.Scenes.Find<RelationUpWindow>() is { } levelUp)
+            {
+                await player.Tap("Collect");
+                await player.Until(() => !levelUp.IsAlive);
+            }
+            else if (player.Sees("Unlock"))
+            {
+                await player.Tap("Unlock");
+                await player.WaitUntilGone("Unlock");
+            }
+            else if ((App.Scenes.Find<PaidAnswer>() ?? (Component?)App.Scenes.Find<FreeAnswer>()) is { } answer)
+            {
+                AgreesOnProgress(player);
+                await player.Tap(answer.SceneObject);
+            }
+
+            await player.Pass(0.25);
+        }
+    }
+
+    private static void AgreesWithServer(Player player)
+    {
+        Assert.Equal(player.Account.Crystals, player.ShownCrystals);
+        AgreesOnProgress(player);
+    }
+
+    private static void AgreesOnProgress(Player player)
+    {
+        var stored = player.Account.Get("dialogs")[0]!;
+        Assert.Equal(((int)stored["fillsCount"]!, (int)stored["progress"]!), (Marisol.ProgressFillsCount, Marisol.Progress));
+    }
+}
