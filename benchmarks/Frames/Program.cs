@@ -30,7 +30,8 @@ using (var host = new WindowHost(options))
     {
         // The first also pays for the process's first frame, fonts and compilation.
         foreach (var messages in (int[])[20, 1000, 1000])
-            Console.WriteLine($"A chat of {messages} opens in {meter.MillisecondsToOpen(() => LongChat.Build(messages)):F0} ms.\n");
+            Console.WriteLine(
+                $"A chat of {messages} opens in {meter.MillisecondsToOpen(() => LongChat.Build(messages)):F0} ms.\n");
     }
     Console.WriteLine("| case | median, ms | 99th percentile, ms | bytes per frame |\n|---|--:|--:|--:|");
     foreach (var chosen in cases.Where(candidate => words.TrueForAll(candidate.Name.Contains)))

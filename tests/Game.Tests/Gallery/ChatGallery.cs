@@ -7,7 +7,8 @@ namespace Game.Tests.Gallery;
 
 public class ChatGallery : GalleryPage
 {
-    private const string Long = "I have been meaning to tell you, ever since the pigeon, that a roof is the only part of a building "
+    private const string Long =
+        "I have been meaning to tell you, ever since the pigeon, that a roof is the only part of a building "
         + "that never has to make conversation, and that I rather envy it. 🌇✨";
 
     public override async Task Show(Stage stage)
@@ -22,7 +23,7 @@ public class ChatGallery : GalleryPage
             Said("One moment."),
             reacted,
             Answer("😂"),
-            Said("I found the best view in the city. It only cost me 214 stairs.", Emoji("😂"), Emoji("😮"), Emoji("😍", 5)),
+            Said("I found the best view in the city. It cost me 214 stairs.", Emoji("😂"), Emoji("😮"), Emoji("😍", 5)),
         ];
         await Chat("Marisol", "answers", talk, window => window.ShowAnswers(
             [Answer("Worth every single step.").Read(), Answer("Next time, we take the lift.").Read(),
@@ -30,7 +31,7 @@ public class ChatGallery : GalleryPage
 
         await Chat(
             "Marisol", "locked",
-            [Answer("Proof, or it was 12 stairs."), Photo("pigeon", 40), Media("Sound", stage.MediaUrl("marisol-bells.ogg"), 20)],
+            [Answer("Proof, or it was 12 stairs."), Photo("pigeon", 40), Voice(20)],
             window => window.ShowDancingDots(isPlayer: false));
 
         await Chat("Marisol", "revealing", [Photo("model", 0), Photo("skyline", 0)], window =>
@@ -39,7 +40,7 @@ public class ChatGallery : GalleryPage
             window.ShowDancingDots(isPlayer: true);
         });
 
-        await Chat("Marisol", "playing", [Photo("skyline", 0), Media("Sound", stage.MediaUrl("marisol-bells.ogg")), talk[^1]], _ =>
+        await Chat("Marisol", "playing", [Photo("skyline", 0), Voice(0), talk[^1]], _ =>
         {
             App.Scenes.Find<CharacterAudioMessage>()!.PlayPlaybackAnimation(8);
             App.Scenes.Find<ReactionsContainer>()!.SetSelectionContainerState(true);
@@ -51,9 +52,12 @@ public class ChatGallery : GalleryPage
             window.ShowAnswers([Answer(Long).Read(), Answer(Long, 1500).Read()]);
         });
 
+        ChatMessageServerData Voice(int price) => Media("Sound", stage.MediaUrl("marisol-bells.ogg"), price);
+
         ChatMessageServerData Photo(string name, int price) => Media("Image", stage.MediaUrl($"marisol-{name}.jpg"), price);
 
-        Task Chat(string name, string variant, ChatMessageServerData[] messages, Action<ChatWindow> then, double settleSeconds = 1.5)
+        Task Chat(
+            string name, string variant, ChatMessageServerData[] messages, Action<ChatWindow> then, double settleSeconds = 1.5)
         {
             var record = Dialog(name, messages);
             (record.character!.photo, record.progress) = (stage.MediaUrl("marisol-portrait.jpg"), 62);

@@ -36,7 +36,8 @@ public class ChatJourneys
             await player.Tap("Ring the committee, Marisol. Late still counts. Ask the bell.");
             await player.WaitFor("Marisol is offline");
 
-            Assert.Equal((crystals - 5 - 15 - 25 + 30 - 20, 1, 35), (player.ShownCrystals, Marisol.ProgressFillsCount, Marisol.Progress));
+            Assert.Equal(
+                (crystals - 5 - 15 - 25 + 30 - 20, 1, 35), (player.ShownCrystals, Marisol.ProgressFillsCount, Marisol.Progress));
             AgreesWithServer(player);
             await player.TapNamed("close");
             await player.TapNamed("back");

@@ -12,7 +12,8 @@ public class ChatPacingTests
     {
         var (quick, slow) = (Said("Quick"), Said("Slow"));
         (quick.typingTime, slow.typingTime) = (500, 3500);
-        chat.Server.On("POST", "chat/Ada/Yes", Json(201, Offering(Dialog("Ada", Said("Hi"), Answer("Yes"), quick, slow), Answer("Bye"))));
+        chat.Server.On(
+            "POST", "chat/Ada/Yes", Json(201, Offering(Dialog("Ada", Said("Hi"), Answer("Yes"), quick, slow), Answer("Bye"))));
         await chat.Open(Offering(Dialog("Ada", Said("Hi")), Answer("No"), Answer("Yes")));
         Assert.Equal(["Hi"], chat.Bubbles);
 
@@ -40,9 +41,11 @@ public class ChatPacingTests
     public Task A_message_that_leaves_on_its_cooldown_makes_no_other_repeat_or_go_missing() => Run(async chat =>
     {
         var (fleeting, stale) = (Said("Fleeting"), Said("Stale"));
-        (fleeting.coolDownDate, stale.coolDownDate) = ($"{App.Time.UtcNow.AddSeconds(10):O}", $"{App.Time.UtcNow.AddSeconds(-10):O}");
+        (fleeting.coolDownDate, stale.coolDownDate) =
+            ($"{App.Time.UtcNow.AddSeconds(10):O}", $"{App.Time.UtcNow.AddSeconds(-10):O}");
         chat.Server.On("POST", "chat/Ada/Go", Json(201, Offering(Dialog("Ada", stale, Answer("Go"), fleeting), Answer("On"))))
-            .On("POST", "chat/Ada/On", Json(201, Offering(Dialog("Ada", Answer("Go"), Answer("On"), Said("Last")), Answer("End"))));
+            .On("POST", "chat/Ada/On",
+                Json(201, Offering(Dialog("Ada", Answer("Go"), Answer("On"), Said("Last")), Answer("End"))));
         await chat.Open(Offering(Dialog("Ada"), Answer("Go")));
         await chat.Screen.Tap("Go");
         await chat.Screen.WaitFor("On");
@@ -58,7 +61,8 @@ public class ChatPacingTests
     {
         var opening = Offering(Dialog("Ada", Said("Hi")), Answer("Flowers", price: 30));
         await chat.Open(opening);
-        chat.Server.On("POST", "chat/Ada/Flowers", 500).On("GET", "chat/Ada", new FakeReply(500), new FakeReply(500), Json(200, opening));
+        chat.Server.On("POST", "chat/Ada/Flowers", 500)
+            .On("GET", "chat/Ada", new FakeReply(500), new FakeReply(500), Json(200, opening));
 
         await chat.Screen.Tap("Flowers");
         await chat.Host.Until(() => chat.Server.RequestsTo("GET", "chat/Ada").Count == 4);

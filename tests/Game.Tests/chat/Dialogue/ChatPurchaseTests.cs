@@ -12,8 +12,9 @@ public class ChatPurchaseTests
     [Fact]
     public Task A_short_balance_opens_the_pay_window_and_posts_nothing() => Run(async chat =>
     {
+        var photo = Media("Image", chat.Server.Url + "photo", 101);
         await chat.Open(Offering(
-            Dialog("Ada", Said("Hi", Emoji("😍", 101)), Media("Image", chat.Server.Url + "photo", 101), Media("Sound", "voice", 101)),
+            Dialog("Ada", Said("Hi", Emoji("😍", 101)), photo, Media("Sound", "voice", 101)),
             Answer("Diamonds", price: 101)));
         await chat.Screen.Tap("Diamonds");
         chat.Controller.SelectReaction("Hi", "😍");
@@ -29,7 +30,8 @@ public class ChatPurchaseTests
     [Fact]
     public Task A_failed_purchase_can_be_tried_again_and_a_made_one_cannot() => Run(async chat =>
     {
-        chat.Server.On("POST", "characters-media/Ada/voice", new FakeReply(500), new FakeReply(201)).On("POST", "reactions/Hi", 201);
+        chat.Server.On("POST", "characters-media/Ada/voice", new FakeReply(500), new FakeReply(201))
+            .On("POST", "reactions/Hi", 201);
         await chat.Open(Offering(Dialog("Ada", Said("Hi", Emoji("😍", 5)), Media("Sound", "voice", 20)), Answer("Go")));
         await chat.Screen.Tap("20");
         await Wait.Seconds(1);
@@ -45,7 +47,8 @@ public class ChatPurchaseTests
         Assert.Equal((75, false), (chat.Crystals, chat.Screen.Shows("20")));
         Assert.Equal("""{"reactionId":"😍"}""", Assert.Single(chat.Server.RequestsTo("POST", "reactions/Hi")).Body);
         Assert.Equal("""{"type":"sound"}""", chat.Server.RequestsTo("POST", "characters-media/Ada/voice")[^1].Body);
-        Assert.Equal(["audio_play", "chat_messages"], RecordedAnalytics.Named("item_spend").Select(spend => spend["res_source_group"]).Order());
+        Assert.Equal(
+            ["audio_play", "chat_messages"], RecordedAnalytics.Named("item_spend").Select(spend => spend["res_source_group"]).Order());
     });
 
     [Fact]

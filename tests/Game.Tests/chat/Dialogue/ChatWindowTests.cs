@@ -9,7 +9,8 @@ public class ChatWindowTests
     [Fact]
     public Task A_long_history_opens_at_its_end_and_scrolls_to_its_beginning() => Run(async chat =>
     {
-        await chat.Open(Offering(Dialog("Ada", [.. Enumerable.Range(1, 1000).Select(number => Said($"Line {number}"))]), Answer("Go")));
+        await chat.Open(Offering(
+            Dialog("Ada", [.. Enumerable.Range(1, 1000).Select(number => Said($"Line {number}"))]), Answer("Go")));
         Assert.Equal((true, false), (chat.Screen.Shows("Line 1000"), chat.Screen.Shows("Line 980")));
 
         var scroll = App.Scenes.Find<MessageChain>()!.SceneObject.Parent!;
@@ -41,7 +42,8 @@ public class ChatWindowTests
     [Fact]
     public Task One_voice_message_plays_at_a_time_and_one_that_fails_can_be_tried_again() => Run(async chat =>
     {
-        var clip = new FakeReply(200, File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "content/media/marisol-bells.ogg")));
+        var clip = new FakeReply(
+            200, File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "content/media/marisol-bells.ogg")));
         chat.Server.On("GET", "a.ogg", clip).On("GET", "b.ogg", new FakeReply(404), clip);
         await chat.Open(Offering(
             Dialog("Ada", Media("Sound", chat.Server.Url + "a.ogg"), Media("Sound", chat.Server.Url + "b.ogg")), Answer("Go")));
@@ -66,6 +68,7 @@ public class ChatWindowTests
             return (IsPlaying(players[0]), IsPlaying(players[1]));
         }
 
-        static bool IsPlaying(SceneObject player) => player.FindAllBelow<Label>()[0].Text != CharacterAudioMessage.TimerDefaultValue;
+        static bool IsPlaying(SceneObject player) =>
+            player.FindAllBelow<Label>()[0].Text != CharacterAudioMessage.TimerDefaultValue;
     });
 }

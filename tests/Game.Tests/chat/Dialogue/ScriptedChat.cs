@@ -10,7 +10,7 @@ using static Game.Tests.Support.ChatRecords;
 
 namespace Game.Tests.Chat;
 
-/// <summary>The game's shell with 100 crystals and dialogues with Ada and Bea, on a server that says what the test tells it to.</summary>
+/// <summary>The game's shell with 100 crystals and dialogues with Ada and Bea, on a scripted server.</summary>
 public sealed class ScriptedChat(HeadlessHost host, FakeServer server)
 {
     public HeadlessHost Host => host;
@@ -18,7 +18,8 @@ public sealed class ScriptedChat(HeadlessHost host, FakeServer server)
     public ScreenText Screen => host.Text;
     public ChatController Controller => (ChatController)TestGame.Controller<IChatController>();
     public int Crystals => TestGame.Controller<IWalletController>().GetItemCount(WalletItemType.gems);
-    public bool ShowsDots => App.Scenes.Find<CharacterTypingMessage>() is not null || App.Scenes.Find<PlayerTypingMessage>() is not null;
+    public bool ShowsDots =>
+        App.Scenes.Find<CharacterTypingMessage>() is not null || App.Scenes.Find<PlayerTypingMessage>() is not null;
 
     /// <summary>The texts of the bubbles, from the top.</summary>
     public List<string> Bubbles =>

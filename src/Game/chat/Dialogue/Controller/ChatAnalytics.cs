@@ -51,7 +51,8 @@ internal sealed class ChatAnalytics(IGameStateController gameState, IChatControl
 
     public void PhotoUnlocked(IChatMessage photo)
     {
-        Spend(photo.Price, ResSourceGroups.PhotoUnBlur, photo.HasCooldown ? ResSourceNames.WithCooldown : ResSourceNames.Ordinary);
+        var kind = photo.HasCooldown ? ResSourceNames.WithCooldown : ResSourceNames.Ordinary;
+        Spend(photo.Price, ResSourceGroups.PhotoUnBlur, kind);
         Chat(
             "photo_unblur", photoId: photo.ID, price: photo.Price, state: photo.HasCooldown ? "1" : "0",
             pictureUrl: photo.Content, source: "chat");

@@ -81,7 +81,8 @@ public sealed partial class ChatController
             SelectReaction = SelectReaction,
             UnblurImageClickAction = UnblurImage,
             PurchaseAudioClickAction = BuyAudio,
-            AvatarClickAction = id => _characterController.OpenCharacterWindow(id, isMatched: true, CharacterWindowTab.Description),
+            AvatarClickAction = id =>
+                _characterController.OpenCharacterWindow(id, isMatched: true, CharacterWindowTab.Description),
             GalleryClickAction = OpenGallery,
         });
         _chatWindow?.SetDialog(dialog);
@@ -95,7 +96,7 @@ public sealed partial class ChatController
         TryShowNextMessage(dialog);
     }
 
-    /// <summary>Merges a reply, unless it is not about this dialogue. The progress is left alone: the game counts it itself.</summary>
+    /// <summary>Merges a reply that is about this dialogue. The progress is left alone: the game counts it itself.</summary>
     private bool TryUpdateDialog(IChatDialog dialog, ChatDialogByIdServerData? reply)
     {
         if (reply?.dialog is not { } record || record._id != dialog.ID)
@@ -109,27 +110,32 @@ public sealed partial class ChatController
         var now = Core.Core.Time.CurrentTimeStamp;
         _model.SetDialogOnline(dialog.ID, record.isOnline);
         _model.SetDialogCondition(dialog.ID, reply.condition);
-        _model.SetDialogMessages(dialog.ID, Read(record.messages).Where(sent => !sent.HasCooldown || sent.CooldownTimeStamp >= now));
+        _model.SetDialogMessages(
+            dialog.ID, Read(record.messages).Where(sent => !sent.HasCooldown || sent.CooldownTimeStamp >= now));
         _model.SetDialogAnswers(dialog.ID, Read(reply.actions));
         return true;
 
-        IEnumerable<ChatMessage> Read(ChatMessageServerData[]? records) => (records ?? []).Select(data => new ChatMessage(data, Prices));
+        IEnumerable<ChatMessage> Read(ChatMessageServerData[]? records) =>
+            (records ?? []).Select(data => new ChatMessage(data, Prices));
     }
 
     private void ShowCharacterOffline(IChatDialog dialog)
     {
         _model.SetDialogOnline(dialog.ID, false);
         _chatWindow?.SetOnlineStatus(false);
-        _characterOfflineWindow ??= _windowController.Show<CharacterOfflineWindow, CharacterOfflineWindowSettings>("CharacterOffline", new()
+        var settings = new CharacterOfflineWindowSettings
         {
             Name = dialog.Character.Name,
             OnClosePressed = HideCharacterOffline,
             OnViewOtherProfilesPressed = () =>
             {
                 CloseChatWindow();
+                _utilsController.ShowNotificationAgreement();
                 _uiController.OpenMatchScreen();
             },
-        });
+        };
+        _characterOfflineWindow ??=
+            _windowController.Show<CharacterOfflineWindow, CharacterOfflineWindowSettings>("CharacterOffline", settings);
     }
 
     private void HideCharacterOffline()

@@ -58,8 +58,11 @@ public sealed partial class ChatController
         else if (dialog.Condition == "")
             ShowCharacterOffline(dialog);
         else
-            _service.GetDialogCondition(dialog.ID, dialog.Condition, InThisChat<ChatConditionServerData?>(OnConditionAnswered));
+            RequestCondition(dialog);
     }
+
+    private void RequestCondition(IChatDialog dialog) =>
+        _service.GetDialogCondition(dialog.ID, dialog.Condition, InThisChat<ChatConditionServerData?>(OnConditionAnswered));
 
     private void OnConditionAnswered(IChatDialog dialog, ChatConditionServerData? reply)
     {

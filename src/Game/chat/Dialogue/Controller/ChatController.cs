@@ -29,7 +29,7 @@ public sealed partial class ChatController : IChatController
     private IUtilsController _utilsController = null!;
     private IAppConfigController _appConfigController = null!;
     private ICharacterController _characterController = null!;
-    private IVexaUserProfileController _vexaUserProfileController => GameController.Instance.GetController<IVexaUserProfileController>();
+    private IVexaUserProfileController _vexaUserProfileController = null!;
     private IWalletController _walletController = null!;
     private ChatAnalytics _analytics = null!;
     private DialogsScreen? _dialogsScreen;
@@ -49,6 +49,7 @@ public sealed partial class ChatController : IChatController
         _utilsController = registry.GetController<IUtilsController>();
         _appConfigController = registry.GetController<IAppConfigController>();
         _characterController = registry.GetController<ICharacterController>();
+        _vexaUserProfileController = registry.GetController<IVexaUserProfileController>();
         _walletController = registry.GetController<IWalletController>();
         _analytics = new ChatAnalytics(_gameStateController, this);
     }

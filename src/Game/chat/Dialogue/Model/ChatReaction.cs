@@ -6,7 +6,8 @@ namespace Vexa.Chat.Model;
 /// <inheritdoc cref="IChatReaction"/>
 public sealed class ChatReaction(ChatReactionServerData data, ChatPricesConfig? prices) : IChatReaction
 {
-    public ChatReaction(ChatEmojiServerData option, ChatPricesConfig? prices) : this(new ChatReactionServerData(option), prices) { }
+    public ChatReaction(ChatEmojiServerData option, ChatPricesConfig? prices)
+        : this(new ChatReactionServerData(option), prices) { }
 
     public string ID { get; } = data._id ?? "";
     public int ProgressWeight { get; } = data.weight;

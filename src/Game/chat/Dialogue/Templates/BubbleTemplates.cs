@@ -15,9 +15,12 @@ internal static class BubbleTemplates
     private static readonly Corners PlayerCorners = new(Metrics.TileRadius, Metrics.TileRadius, 12, Metrics.TileRadius);
     private static readonly Insets BubblePadding = Insets.Of(34, Metrics.Gap);
 
-    public static SceneObject CharacterText() =>
-        CharacterLine(Words(out var text).Filled(Palette.Raised, CharacterCorners), out var content, out var avatar, out var reactions)
-            .With(new CharacterMessage(text) { ContainerRectTransform = content, Avatar = avatar, ReactionsContainer = reactions });
+    public static SceneObject CharacterText()
+    {
+        var bubble = Words(out var text).Filled(Palette.Raised, CharacterCorners);
+        return CharacterLine(bubble, out var content, out var avatar, out var reactions).With(
+            new CharacterMessage(text) { ContainerRectTransform = content, Avatar = avatar, ReactionsContainer = reactions });
+    }
 
     public static SceneObject PlayerText() =>
         PlayerLine(Words(out var text).Filled(Palette.Action, PlayerCorners), out var content)
@@ -66,7 +69,8 @@ internal static class BubbleTemplates
 
         return dots.With(new Animator { DefaultState = "Dance", ["Dance"] = dance });
 
-        static void Lift(Image dot, float height) => (dot.Rect.Nudge, dot.Alpha) = (new Vector2(0, 14 * height), 0.5f + height / 2);
+        static void Lift(Image dot, float height) =>
+            (dot.Rect.Nudge, dot.Alpha) = (new Vector2(0, 14 * height), 0.5f + height / 2);
     }
 
     /// <summary>A strip under the bubble with room for the options too, so that opening them covers no text.</summary>

@@ -13,7 +13,9 @@ internal static class ChatTemplates
 
     private static SceneObject Chat()
     {
-        var messages = Group(BubbleTemplates.CharacterTyping(out var characterTyping), BubbleTemplates.PlayerTyping(out var playerTyping))
+        var messages = Group(
+                BubbleTemplates.CharacterTyping(out var characterTyping),
+                BubbleTemplates.PlayerTyping(out var playerTyping))
             .With(new MessageChain(), out var chain).Height(MessageChain.HeadRoom).At(Anchor.Bottom);
         return Page(
                 Column(
@@ -40,7 +42,8 @@ internal static class ChatTemplates
         var back = IconButton(out var close, "back");
         var portrait = Group(Avatar(out var avatar, 116), PresenceDot(out var dot, Palette.Surface, 38))
             .With(new Button(), out var avatarButton).Size(116).Named("avatar");
-        var title = Column(Text(out var name, TextStyle.Heading).Shrinking(), Caption(out var status).OneLine()).Gap(0).GrowWide();
+        var title = Column(Text(out var name, TextStyle.Heading).Shrinking(), Caption(out var status).OneLine())
+            .Gap(0).GrowWide();
         var relation = Row(
             Art("items/heart", 56),
             Track(out var progress, Shape(Palette.Text, Corners.Round).Size(32)),
@@ -55,7 +58,8 @@ internal static class ChatTemplates
         };
         return Group(
                 TopBar(back, portrait, title, CounterSpace()).Gap(Metrics.SmallGap),
-                relation.Padded(Insets.Of(Metrics.Margin, 0)).Height(Metrics.CompactButtonHeight).At(Anchor.Bottom, y: Metrics.Gap))
+                relation.Padded(Insets.Of(Metrics.Margin, 0)).Height(Metrics.CompactButtonHeight)
+                    .At(Anchor.Bottom, y: Metrics.Gap))
             .Filled(Palette.Surface, new Corners(0, 0, Metrics.TileRadius, Metrics.TileRadius)).Height(HeaderHeight).With(header);
     }
 
@@ -63,7 +67,8 @@ internal static class ChatTemplates
     {
         var waiting = Row(Icon("chat", 44).Tinted(Palette.Muted), Caption("Your replies will appear here"))
             .Gap(Metrics.SmallGap).Filled(Palette.Background, Metrics.TileRadius).Height(AnswerHeight);
-        var list = Column(waiting).Gap(Metrics.SmallGap).Padded(Insets.Of(Metrics.Margin, TrayPadding)).FitContent().At(Anchor.Top);
+        var list = Column(waiting).Gap(Metrics.SmallGap).Padded(Insets.Of(Metrics.Margin, TrayPadding))
+            .FitContent().At(Anchor.Top);
         return Group(list).Filled(Palette.Surface, new Corners(Metrics.TileRadius, Metrics.TileRadius, 0, 0))
             .With(new LayoutElement { MinHeight = AnswerHeight + 2 * TrayPadding }, out var height)
             .With(new AnswersContainer(list.Rect, new(Free), new(Paid), waiting, height), out answers);

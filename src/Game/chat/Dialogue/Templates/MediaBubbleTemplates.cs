@@ -42,7 +42,9 @@ internal static class MediaBubbleTemplates
         var loading = Spinner(52).Tinted(Palette.Text).Hidden();
         var controls = Row(
                 Group(icons, loading).Filled(Palette.Action, Corners.Round).Size(PlayButtonSize),
-                Group(Art(out _, "effects/waveform").Tinted(Palette.Muted), Art(out var played, "effects/waveform").Tinted(Palette.Active))
+                Group(
+                        Art(out _, "effects/waveform").Tinted(Palette.Muted),
+                        Art(out var played, "effects/waveform").Tinted(Palette.Active))
                     .Size(350, 63),
                 Caption(out var timeLeft).OneLine().Width(104))
             .Gap(20).Padded(20).With(new Button(), out var button).With(new OpacityGroup(), out var dimming).Named("play");

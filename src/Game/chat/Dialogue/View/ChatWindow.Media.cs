@@ -68,8 +68,9 @@ public sealed partial class ChatWindow
             view.SetPurchasePrice(message.Price);
         }
 
-        var clip = new AudioData(message.Content) { OnLoaded = () => view.SetLoadedState(true), OnStop = view.StopPlaybackAnimation };
+        var clip = new AudioData(message.Content) { OnLoaded = () => view.SetLoadedState(true) };
         clip.OnPlay = () => view.PlayPlaybackAnimation(clip.Time);
+        clip.OnStop = view.StopPlaybackAnimation;
         view.SetClickAction(() =>
         {
             if (clip.IsPlaying)

@@ -57,7 +57,7 @@ public sealed class MessageChain : Component
         }));
     }
 
-    /// <summary>Takes the chain off the dots and leaves it at their height, to sink unless something takes that room over.</summary>
+    /// <summary>Takes the chain off the dots and leaves it at their height, to sink unless a bubble takes that room.</summary>
     private void EndTyping()
     {
         if (_typing is not { } indicator)

@@ -45,7 +45,8 @@ public sealed class AnswersContainer(
     {
         LayoutQueue.FlushNow();
         _resizeAnimationTween?.Stop();
-        _resizeAnimationTween = this.Tween((int)(_layoutElement.MinHeight ?? 0), (int)_answersContainer.Height, ResizeSeconds, height =>
+        var from = (int)(_layoutElement.MinHeight ?? 0);
+        _resizeAnimationTween = this.Tween(from, (int)_answersContainer.Height, ResizeSeconds, height =>
         {
             _layoutElement.MinHeight = (int)height;
             LayoutQueue.FlushNow();

@@ -38,7 +38,8 @@ public sealed class CharacterAudioMessage(
         SetPlayIconState(true);
         ShowTimeLeft(playbackTime);
         _playbackImageTween = _playbackImage.FillTo(1, playbackTime).Eased(Ease.Linear);
-        _playbackTimerTween = this.Tween(playbackTime, 0, playbackTime, ShowTimeLeft).Eased(Ease.Linear).Then(StopPlaybackAnimation);
+        _playbackTimerTween = this.Tween(playbackTime, 0, playbackTime, ShowTimeLeft)
+            .Eased(Ease.Linear).Then(StopPlaybackAnimation);
     }
 
     public void StopPlaybackAnimation()

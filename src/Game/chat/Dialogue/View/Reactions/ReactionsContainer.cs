@@ -1,7 +1,7 @@
 using System.Globalization;
 using Vexa.Chat.View;
 
-/// <summary>The button under a character's bubble: it opens the row of reactions, and then keeps showing the chosen one.</summary>
+/// <summary>The button under a character's bubble: it opens the row of reactions, and later shows the chosen one.</summary>
 public sealed class ReactionsContainer(
     Template<Reaction> reactionTemplate, Button button, Label selectedEmoji, SceneObject defaultIcon, SceneObject options)
     : Component
