@@ -14,6 +14,7 @@ public static class DesktopServices
         AppAnalytics = new AppAnalyticsStandIn(),
         Attribution = new AttributionStandIn(),
         Social = new SocialStandIn(),
+        Ads = new AdMediationStandIn(),
         Billing = new PurchaseSheet(),
         CrashReporter = new CrashReporterStandIn(),
         Phone = new PhoneStandIn(),

@@ -1,5 +1,7 @@
+using Vexa.Advertising;
 using Vexa.Character.Controller;
 using Vexa.Chat.Controller;
+using Vexa.DailyBonus;
 using Vexa.Game.State.Controller;
 using Vexa.Screen.Controller;
 using Vexa.Settings.Controller;
@@ -25,6 +27,8 @@ public sealed partial class GameController
     private void RegisterControllers()
     {
         Register<IGameStateController>(new GameStateController());
+        Register<IDailyBonusController>(new DailyBonusController());
+        Register<IAdController>(new MediationAdController());
         Register<IChatController>(new ChatController());
         Register<IUtilsController>(new UtilsController());
         Register<IScreenController>(new ScreenController());

@@ -16,6 +16,7 @@ public sealed record OutsideServices
     public required IAppAnalyticsClient AppAnalytics { get; init; }
     public required IAttributionClient Attribution { get; init; }
     public required ISocialClient Social { get; init; }
+    public required IAdMediationClient Ads { get; init; }
     public required IBillingClient Billing { get; init; }
     public required ICrashReporter CrashReporter { get; init; }
     public required IPhoneBridge Phone { get; init; }

@@ -4,6 +4,10 @@ using Vexa.Chat.View;
 using Vexa.Settings.View;
 using Vexa.Store.View;
 using Vexa.TermOfUse.View;
+using Vexa.Character.View;
+using Vexa.Chat.View;
+using Vexa.DailyBonus.View;
+using Vexa.Store.View;
 using Vexa.Ui.View;
 using Vexa.UserProfile.Registration.View;
 using Vexa.UserProfile.View;
@@ -31,5 +35,6 @@ internal static class ViewTemplates
         DeckTemplates.Register(assets);
         StoreTemplates.Register(assets);
         WalletTemplates.Register(assets);
+        DailyBonusTemplates.Register(assets);
     }
 }

@@ -10,6 +10,7 @@ public static partial class PopupController
 {
     private static readonly SortedList<(int Priority, long Arrival), IPopup> queue = [];
     private static readonly Dictionary<IPopup, CancellationTokenSource> showCancelationSources = [];
+    private static (int Priority, long Arrival) _currentPlace;
     private static long _arrivals;
 
     public static event Action<IPopup>? PopupWillShow, PopupShowed, PopupWillHide, PopupHid;
@@ -24,8 +25,8 @@ public static partial class PopupController
 
     public static int QueueCount => queue.Count;
 
-    // A current popup that is not queued is left over from before Init, and nothing would ever hide it.
-    private static bool IsOpenForNext => !StopQueue && (CurrentPopup is null || !queue.ContainsValue(CurrentPopup));
+    // Asks the queue, because CurrentPopup may be left over from before Init, and then nothing would ever hide it.
+    private static bool IsOpenForNext => !StopQueue && !queue.ContainsKey(_currentPlace);
 
     /// <summary>Forgets every request and loan, and registers the popups of the loaded scenes.</summary>
     public static void Init()
@@ -53,7 +54,7 @@ public static partial class PopupController
             return popup;
         }
 
-        var (place, isBehindOthers) = ((priority, _arrivals++), queue.Count > 0);
+        var (place, isBehindOthers) = ((priority, ++_arrivals), queue.Count > 0);
         queue.Add(place, popup);
         var cancellation = isBehindOthers ? (showCancelationSources[popup] = new()).Token : CancellationToken.None;
         do
@@ -67,6 +68,7 @@ public static partial class PopupController
         }
         while (!IsOpenForNext || (isBehindOthers && !IsFirst(popup)));
 
+        _currentPlace = place;
         await ShowPopup(popup);
         return popup;
     }

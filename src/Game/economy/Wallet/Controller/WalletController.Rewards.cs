@@ -1,3 +1,4 @@
+using Pelva.CompensationsSystem;
 using Vexa.Wallet.View;
 
 namespace Vexa.Wallet.Controller;
@@ -20,32 +21,37 @@ public sealed partial class WalletController
     public void ShowCrystalOnBoardingRewardWindow(WalletItemType type, int count, string? name) =>
         ShowReward("CrystalOnBoardingReward", type, count, name);
 
-    public void ShowCompensationWindow(WalletItemType type, int count, string? message) =>
-        ShowReward("Compensation", type, count, message);
+    public void ShowCompensationWindow(WalletItemType type, int count, string? message)
+    {
+        ShowReward("Compensation", type, count, message, afterFlyIn: CompensationsController.TryPickUpCompensation);
+        CompensationsController.PostCompensations().Forget();
+    }
 
-    private void ShowReward(string windowName, WalletItemType type, int count, string? userName = null) =>
+    private void ShowReward(string windowName, WalletItemType type, int count, string? userName = null, Action? afterFlyIn = null) =>
         _windowController.Show<ARewardWindow, ARewardWindowSettings>(windowName, new()
         {
             Count = count,
             UserName = userName,
-            OnCollect = (position, hide, _) => Collect(type, count, position, hide),
+            OnCollect = (position, hide, _) => Collect(type, count, position, afterFlyIn, hide),
         });
 
-    private void Collect(WalletItemType type, int count, Vector2 origin, Action onCollected)
+    private void Collect(WalletItemType type, int count, Vector2 origin, Action? afterFlyIn, Action hide)
     {
         if (type != WalletItemType.gems)
         {
-            Finish();
+            RequestUpdateWallet();
+            hide();
             return;
         }
         ChangeItemCounterValue(
-            count, origin, destination: Vector2.Zero, size: 1, onFirstCrystalReached: null, onTargetReached: null, Finish,
+            count, origin, destination: Vector2.Zero, size: 1, onFirstCrystalReached: null, onTargetReached: null, OnLanded,
             hideOnComplete: false, hideOnCompleteWithAnimation: true, clickableWhileShowed: true, needSendAnalytics: true);
 
-        void Finish()
+        void OnLanded()
         {
             RequestUpdateWallet();
-            onCollected();
+            afterFlyIn?.Invoke();
+            hide();
         }
     }
 }
