@@ -7,6 +7,7 @@ public static class SortingOrders
     public const int Splash = 10;
     public const int Loader = 20;
     public const int SignIn = 30;
+    public const int Popups = 4000;
 
     /// <summary>Above any stack of windows, since a window may ask for the counter.</summary>
     public const int CrystalCounter = 5000;

@@ -59,7 +59,7 @@ public sealed class Journey : IAsyncDisposable
     /// <summary>Starts the game, waits for the main scene, runs the script and quits.</summary>
     public Task Play(Func<Player, Task> script) => Launch(async player =>
     {
-        await player.ReachMainScene();
+        await (_setup.HasClaimedBonus ? player.ReachDeck() : player.ReachMainScene());
         await script(player);
     });
 

@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
+using Pelva.Enums.DailyBonus;
 using Pelva.Scenes;
 using SceneManagement;
+using Vexa.DailyBonus;
 using Vexa.Ui.View;
 
 namespace Game.Tests.Support;
@@ -46,6 +48,18 @@ public sealed class Player(HeadlessHost host, JourneyServer server)
         () => App.Scenes.Find<MainSceneController>() is { IsInitialized: true }
             && SceneManager.GetSceneByType(SceneType.LoaderScene) is null,
         what: "the main scene");
+
+    /// <summary>Waits for the main scene, and closes the daily bonus's calendar unclaimed if that opens before the deck.</summary>
+    public async Task ReachDeck()
+    {
+        await ReachMainScene();
+        var dailyBonus = TestGame.Controller<IDailyBonusController>();
+        await host.Until(() => dailyBonus.DailyBonusStatus != DailyBonusStatus.NotInitialized);
+        if (!dailyBonus.IsScreenActive)
+            return;
+        await TapNamed("CloseCalendar");
+        await WaitUntilGone("Daily bonus");
+    }
 
     /// <summary>Waits until the text is on something that can be tapped, and taps it.</summary>
     public Task Tap(string text, double seconds = 60) => host.Text.Tap(text, seconds);

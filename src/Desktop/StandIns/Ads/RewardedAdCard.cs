@@ -27,7 +27,7 @@ public sealed class RewardedAdCard(Action onSeen) : IRewardedAd
     {
         IsLoaded = false;
         var card = Layout(out var picture, out var progress, out var timeLeft, out var close);
-        var root = CanvasScaler.Root(nameof(RewardedAdCard), 10000, card);
+        var root = CanvasScaler.Root(nameof(RewardedAdCard), SortingOrders.Outside, card);
         root.KeepAcrossScenes();
         var opacity = card.Get<OpacityGroup>();
         opacity.Alpha = 0;

@@ -1,13 +1,10 @@
 using Vexa.Cards.View;
 using Vexa.Character.View;
 using Vexa.Chat.View;
+using Vexa.DailyBonus.View;
 using Vexa.Settings.View;
 using Vexa.Store.View;
 using Vexa.TermOfUse.View;
-using Vexa.Character.View;
-using Vexa.Chat.View;
-using Vexa.DailyBonus.View;
-using Vexa.Store.View;
 using Vexa.Ui.View;
 using Vexa.UserProfile.Registration.View;
 using Vexa.UserProfile.View;

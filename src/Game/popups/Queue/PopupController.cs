@@ -35,7 +35,7 @@ public static partial class PopupController
         queue.Clear();
         acquiredPopups.Clear();
         showCancelationSources.Clear();
-        foreach (var popup in App.Scenes.FindAll<IPopup>(includeInactive: true))
+        foreach (var popup in SceneComponentCollector.GetCurrentEntities<IPopup>())
         {
             popups.Add(popup);
             popup.OnInitialize();

@@ -1,3 +1,5 @@
+using Pelva.Theme;
+
 namespace Pelva.Experimental.Popups;
 
 /// <summary>
@@ -6,12 +8,9 @@ namespace Pelva.Experimental.Popups;
 /// </summary>
 internal static class PopupLayer
 {
-    /// <summary>Above any stack of windows, below the crystal counter.</summary>
-    private const int SortingOrder = 4000;
-
     public static SceneObject Build()
     {
-        var root = CanvasScaler.Root("Popups", SortingOrder);
+        var root = CanvasScaler.Root("Popups", SortingOrders.Popups);
         foreach (var name in App.Assets.TemplateNames.Where(name => name.StartsWith("Popup_", StringComparison.Ordinal)))
             App.Assets.Instantiate(name, root)!.SetActive(false);
         return root;

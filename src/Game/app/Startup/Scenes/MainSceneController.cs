@@ -1,9 +1,12 @@
 using Kelvor;
+using Pelva.CompensationsSystem;
+using Pelva.Enums.DailyBonus;
 using Pelva.Experimental.Networking;
 using Pelva.Experimental.Popups;
 using Pelva.FirebaseServices;
 using Pelva.PushSystem;
 using SceneManagement;
+using Vexa.DailyBonus;
 using Vexa.Game.Controller;
 using Vexa.Ui.Controller;
 using static Pelva.StartupTrouble;
@@ -39,12 +42,23 @@ public sealed class MainSceneController : SceneController<MainSceneController, M
     {
         PopupController.Init();
         await Server.GetSettings();
+        await CompensationsController.Init();
     }
 
     private static void AfterInitialize()
     {
         var ui = Controller<IUiController>();
         ui.ShowUi();
-        ui.OpenMatchScreen();
+        var dailyBonus = Controller<IDailyBonusController>();
+        dailyBonus.OnMainSceneLoaded(() =>
+        {
+            if (dailyBonus.DailyBonusStatus == DailyBonusStatus.Claimed)
+            {
+                ui.OpenMatchScreen();
+                return;
+            }
+            dailyBonus.SetNextTimeScreenClosedAction(ui.OpenMatchScreen);
+            dailyBonus.DisplayScreen();
+        });
     }
 }

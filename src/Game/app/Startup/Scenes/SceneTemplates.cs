@@ -1,4 +1,5 @@
 using Pelva.AnalyticsSpace;
+using Pelva.Experimental.Popups;
 using Pelva.FirebaseServices;
 using Pelva.Theme;
 using SceneManagement;
@@ -37,6 +38,7 @@ internal static class SceneTemplates
 
     private static SceneObject[] Main() =>
     [
+        PopupLayer.Build(),
         Holding(new MainSceneController()),
     ];
 

@@ -4,13 +4,15 @@ using static Vexa.DailyBonus.View.DailyBonusItemView;
 
 namespace Vexa.DailyBonus.View;
 
-/// <summary>The two skeletons of a calendar day, with their skins and animations. Neither shows until it is played.</summary>
+/// <summary>The two skeletons of a calendar day, with their skins and animations.</summary>
 internal static class CalendarFigures
 {
     /// <summary>The box and its lid are two pictures on one square frame.</summary>
-    public static SceneObject GiftBox(out Skeleton skeleton, float size)
+    /// <param name="promise">The faint gift that a day shows until a real one drops, or the day is stamped as claimed.</param>
+    public static SceneObject GiftBox(out Skeleton skeleton, out Bone promise, float size)
     {
         var figure = Group(
+            Joint(out promise, Art("items/gift-purple", size * 0.85f).Tinted(Color.White.WithAlpha(0.4f)), isHidden: false),
             Joint(out var glow, Glow(size * 1.8f, Palette.Crystal)),
             Joint(out var ring, Art("effects/ring", size).Tinted(Palette.Reward)),
             Joint(out var gift, Group(
@@ -24,23 +26,24 @@ internal static class CalendarFigures
             skeleton.Skins[skin] =
                 [(boxSlot, App.Assets.Picture($"items/gift-{skin}-box")), (lidSlot, App.Assets.Picture($"items/gift-{skin}-lid"))];
         }
-        skeleton.Animations[GiftBoxDropAnimation] = Drop(gift, lid, size);
+        skeleton.Animations[GiftBoxDropAnimation] = Drop(gift, lid, promise, size);
         skeleton.Animations[GiftBoxOpeningAnimation] = Opening(gift, box, lid, glow, ring, size);
         return figure.With(skeleton);
     }
 
-    public static SceneObject Stamps(out Skeleton skeleton)
+    public static SceneObject Stamps(out Skeleton skeleton, Bone promise)
     {
         var figure = Group(
             Joint(out var claimed, Stamp("CLAIMED", Palette.Chosen, Palette.ChosenFill).Rotated(7)),
             Joint(out var tomorrow, Stamp("GET IT TOMORROW", Palette.Reward, Palette.Ink).At(Anchor.Center, x: -76).Rotated(4)));
         skeleton = new Skeleton();
-        skeleton.Animations[StampClaimedAnimation] = Slam(claimed);
+        skeleton.Animations[StampClaimedAnimation] = Slam(claimed).At(0, 0, _ => promise.SetAlpha(0));
         skeleton.Animations[StampTomorrowAnimation] = Slam(tomorrow);
         return figure.With(skeleton);
     }
 
-    private static Timeline Drop(Bone gift, Bone lid, float size) => new Timeline()
+    private static Timeline Drop(Bone gift, Bone lid, Bone promise, float size) => new Timeline()
+        .At(0, 0.2f, t => promise.SetAlpha(1 - t))
         .At(0, 0.12f, gift.SetAlpha)
         .At(0, 0.32f, t => gift.SetY(size * 1.3f * (1 - t)), Ease.InQuad)
         .Keys(gift.SetSquash, (0, 1.05f), (0.3f, 1.14f), (0.4f, 0.76f), (0.54f, 1.08f), (0.7f, 1))

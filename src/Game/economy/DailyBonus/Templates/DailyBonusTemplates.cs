@@ -26,7 +26,7 @@ internal static class DailyBonusTemplates
         Dialog(
                 Prize("items/gift-purple", 320, Palette.Active),
                 Heading("You missed a day"),
-                Paragraph("Your calendar starts again from day 1. Come back every day to reach the big gift."),
+                Paragraph("Your calendar starts again from day 1. The big gift is still waiting for you."),
                 MainButton(out var button, "Start again"))
             .With(new DailyBonusSkipDayPopup(button));
 

@@ -30,8 +30,9 @@ internal static class DayTemplate
                     Amount(out var value, TextStyle.Button).Aligned(Anchor.Left).Size(200, RowHeight).At(Anchor.TopLeft, 210)
                         .As(out var amount),
                     GiftPlace(Art(out _, "items/crystals-2")).As(out var crystals))),
-                GiftPlace(CalendarFigures.GiftBox(out var giftBox, GiftSize)).As(out var gift),
-                CalendarFigures.Stamps(out var stamp).Size(280, RowHeight).At(Anchor.BottomRight, -176).As(out var stampPlace),
+                GiftPlace(CalendarFigures.GiftBox(out var giftBox, out var promise, GiftSize)).As(out var gift),
+                CalendarFigures.Stamps(out var stamp, promise).Size(280, RowHeight).At(Anchor.BottomRight, -176)
+                    .As(out var stampPlace),
                 Clear(out var buttons, Buttons(out var claim, out var watchAd)).Hidden())
             .Filled(Plain, Metrics.TileRadius).Outlined(Palette.Line).Inset(new Insets(Left: RailWidth));
 
@@ -85,5 +86,6 @@ internal static class DayTemplate
             .Inset(new Insets(Top: -Gap - (RowHeight - StopSize) / 2, Bottom: RowHeight / 2));
     }
 
-    private static SceneObject Clear(out OpacityGroup opacity, SceneObject piece) => piece.With(new OpacityGroup { Alpha = 0 }, out opacity);
+    private static SceneObject Clear(out OpacityGroup opacity, SceneObject piece) =>
+        piece.With(new OpacityGroup { Alpha = 0 }, out opacity);
 }

@@ -1,0 +1,149 @@
+using Pelva.Enums.DailyBonus;
+using Vexa.DailyBonus;
+using Vexa.DailyBonus.View;
+using Vexa.Wallet;
+using Vexa.Wallet.Controller;
+
+namespace Game.Tests.Economy;
+
+public class DailyBonusJourneys
+{
+    private const int StartCrystals = 350;
+    private const string WatchAd = "Watch ad ×2", AdCard = "Stand-in for a rewarded ad", Tomorrow = "GET IT TOMORROW";
+
+    private static JourneySetup Unclaimed => new() { HasClaimedBonus = false };
+    private static IDailyBonusController Bonus => TestGame.Controller<IDailyBonusController>();
+
+    [Fact]
+    public async Task A_day_is_claimed_once_the_next_day_follows_and_a_skipped_day_starts_the_calendar_again()
+    {
+        await using var journey = await Journey.Begin(Unclaimed);
+        await journey.Play(async player =>
+        {
+            await ExpectCalendar(player, DailyBonusStatus.Ready, today: 1, reward: 25);
+            await player.Tap("Claim");
+            await player.Pass(0.5);
+            player.Host.Screenshot("journeys/daily-claim");
+            await player.WaitFor(Tomorrow);
+            await CloseWith(player, StartCrystals + 25);
+        });
+        await journey.Play(async player =>
+        {
+            await player.Until(() => Bonus.DailyBonusStatus == DailyBonusStatus.Claimed);
+            Assert.False(Bonus.IsScreenActive);
+
+            Bonus.DisplayScreen();
+            await player.Pass(5);
+            Assert.Equal(("Day 1", 1, false), (Today(player), Stamps(player), player.Sees("Claim")));
+        });
+
+        journey.Clock.Advance(TimeSpan.FromDays(1));
+        await journey.Play(async player =>
+        {
+            await ExpectCalendar(player, DailyBonusStatus.Ready, today: 2, reward: 30);
+            await player.Tap("Claim");
+            await CloseWith(player, StartCrystals + 25 + 30);
+        });
+
+        journey.Clock.Advance(TimeSpan.FromDays(2));
+        await journey.Play(async player =>
+        {
+            await ExpectCalendar(player, DailyBonusStatus.Skipped, today: 1, reward: 25);
+            await player.Tap("Claim");
+            await CloseWith(player, StartCrystals + 25 + 30 + 25);
+        });
+    }
+
+    [Fact]
+    public async Task The_last_day_gives_the_big_gift_and_promises_no_tomorrow()
+    {
+        await using var journey = await Journey.Begin(Unclaimed);
+        for (var day = 1; day < 7; day++)
+        {
+            journey.Account.ClaimBonus();
+            journey.Clock.Advance(TimeSpan.FromDays(1));
+        }
+        var before = journey.Account.Crystals;
+
+        await journey.Play(async player =>
+        {
+            await ExpectCalendar(player, DailyBonusStatus.Ready, today: 7, reward: 200);
+            Assert.Equal(["red"], App.Scenes.FindAll<Skeleton>().Select(skeleton => skeleton.Skin).OfType<string>());
+            await player.Tap("Claim");
+            await player.Until(() => Stamps(player) == 7);
+            await player.Pass(3);
+            Assert.False(player.Sees(Tomorrow));
+            await CloseWith(player, before + 200);
+        });
+        await journey.Play(async player =>
+        {
+            await player.Until(() => Bonus.DailyBonusStatus == DailyBonusStatus.Claimed);
+            Assert.Equal((200, false), (Bonus.RewardAmount, Bonus.IsScreenActive));
+        });
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public Task An_ad_doubles_the_gift_once_whether_it_is_watched_or_closed(bool isWatched) => Journey.Run(async player =>
+    {
+        await player.Tap(WatchAd);
+        await player.WaitFor(AdCard);
+        await player.Pass(4);
+        Assert.Equal(StartCrystals, player.Account.Crystals);
+        if (!isWatched)
+            await player.TapNamed("CloseAd");
+
+        var highest = 0;
+        await player.Until(() => (highest = Math.Max(highest, player.ShownCrystals)) > 0 && player.Sees(Tomorrow));
+        Assert.Equal(StartCrystals + 50, highest);
+        await CloseWith(player, StartCrystals + 50);
+    }, Unclaimed);
+
+    [Theory]
+    [InlineData("Load")]
+    [InlineData("Show")]
+    public Task An_ad_that_fails_claims_nothing_and_gives_the_buttons_back(string failingStep) => Journey.Run(async player =>
+    {
+        await player.Tap(WatchAd);
+        await player.Tap(WatchAd);
+        await player.Tap("Claim");
+        await CloseWith(player, StartCrystals + 25);
+    }, Unclaimed with { Services = services => services with { Ads = new ScriptedAds(failingStep) } });
+
+    [Fact]
+    public Task A_claim_that_fails_can_be_made_again() => Journey.Run(async player =>
+    {
+        await ExpectCalendar(player, DailyBonusStatus.Ready, today: 1, reward: 25);
+        await player.Server.Stop();
+        await player.Tap("Claim");
+        await player.WaitFor<Vexa.Utils.View.AlertWindow>();
+        Assert.Equal((DailyBonusStatus.Ready, StartCrystals), (Bonus.DailyBonusStatus, player.ShownCrystals));
+
+        await player.Server.Start();
+        await player.Tap("Claim");
+        await CloseWith(player, StartCrystals + 25);
+    }, Unclaimed);
+
+    private static async Task ExpectCalendar(Player player, DailyBonusStatus status, int today, int reward)
+    {
+        await player.WaitFor("Claim");
+        await player.WaitFor($"{reward}");
+        Assert.Equal((status, reward, true), (Bonus.DailyBonusStatus, Bonus.RewardAmount, Bonus.IsScreenActive));
+        Assert.Equal(($"Day {today}", today - 1), (Today(player), Stamps(player)));
+    }
+
+    private static async Task CloseWith(Player player, int crystals)
+    {
+        await player.TapNamed("CloseCalendar");
+        await player.WaitUntilGone("Daily bonus");
+        Assert.Equal((DailyBonusStatus.Claimed, false), (Bonus.DailyBonusStatus, Bonus.IsScreenActive));
+        var balance = TestGame.Controller<IWalletController>().GetItemCount(WalletItemType.gems);
+        Assert.Equal((crystals, crystals, crystals), (player.Account.Crystals, balance, player.ShownCrystals));
+    }
+
+    private static string Today(Player player) =>
+        player.Host.Text.Find("Today")!.SceneObject.FindAbove<DailyBonusItemView>()!.SceneObject.FindAllBelow<Label>()[0].Text;
+
+    private static int Stamps(Player player) => player.Host.Text.Labels.Count(label => label.Text == "CLAIMED");
+}
