@@ -7,7 +7,7 @@ namespace Vexa.UserProfile.View;
 internal static class OptionTemplates
 {
     public static Template<AvatarItemButton> Avatar => new(() =>
-        Group(Group(Photo(out var avatar, Corners.Round).Inset(16), Frame(out var frame, Corners.Round, Tick())).Size(232))
+        Group(Group(Photo(out var avatar, Corners.Round).Inset(14), Frame(out var frame, Corners.Round, Tick())).Size(248))
             .With(new Button(), out var button)
             .With(new AvatarItemButton(button, avatar, frame)));
 

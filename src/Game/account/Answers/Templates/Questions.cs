@@ -16,7 +16,7 @@ internal static class Questions
         new(confirm, field));
 
     public static (SceneObject, SinglePicker<AvatarItem>) Avatar(ConfirmButton confirm) => (
-        Ask("Which one looks\nmost like you?", "It's the first thing your matches will see.", Grid(3, 232).As(out var grid)),
+        Ask("Which one looks\nmost like you?", "It's the first thing your matches will see.", Grid(3, 248).As(out var grid)),
         new(confirm, item =>
         {
             var button = OptionTemplates.Avatar.Create(grid);
@@ -26,7 +26,7 @@ internal static class Questions
         }));
 
     public static (SceneObject, SinglePicker<ZodiacItem>) Zodiac(ConfirmButton confirm) => (
-        Ask("What's your\nstar sign?", "Somebody is bound to ask.", Grid(3, 224).As(out var grid)),
+        Ask("What's your\nstar sign?", "Somebody is bound to ask.", Grid(3, 236).As(out var grid)),
         new(confirm, item =>
         {
             var button = OptionTemplates.Zodiac.Create(grid);
@@ -39,11 +39,11 @@ internal static class Questions
         new(confirm, OptionTemplates.Interest, flow));
 
     public static (SceneObject, SinglePicker<SexualOrientationItem>) Orientation(ConfirmButton confirm) => (
-        Ask("How would you\ndescribe yourself?", "You can change this whenever you like.", Grid(2, 196).As(out var grid)),
+        Ask("How would you\ndescribe yourself?", "You can change this whenever you like.", Grid(2, 220).As(out var grid)),
         new(confirm, item => Switch(grid, item.Name, item.Icon, isIconColorful: false)));
 
     public static (SceneObject, SinglePicker<AttractiveGenderItem>) Gender(ConfirmButton confirm) => (
-        Ask("Who would you\nlike to meet?", "This decides who shows up in your deck.", Grid(1, 240).As(out var grid)),
+        Ask("Who would you\nlike to meet?", "This decides who shows up in your deck.", Grid(1, 280).As(out var grid)),
         new(confirm, item => Switch(grid, item.Name, item.Icon, isIconColorful: true)));
 
     /// <summary>A page with a head, a body that takes the room between, and a foot.</summary>

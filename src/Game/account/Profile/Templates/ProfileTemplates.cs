@@ -27,7 +27,7 @@ internal static class ProfileTemplates
                 Row(IconButton(out var close, "back"), TopTitle("My profile"), IconButton(out var settings, "settings")),
                 ProfileCardTemplate.Card(out var card),
                 Row(Art("scenes/welcome", 220),
-                        Column(Text(TextStyle.Button, "Got a story idea?"), Text(TextStyle.Caption, "Write to the authors. We'd love to hear it."))
+                        Column(Text(TextStyle.Button, "Got a story idea?"), Text(TextStyle.Caption, "Tell the authors about it."))
                             .Gap(4).Aligned(Anchor.Left).GrowWide(),
                         Icon("mail"))
                     .Padded(new Insets(Left: Metrics.Gap, Right: 40)).Filled(Palette.Festive, Metrics.TileRadius)

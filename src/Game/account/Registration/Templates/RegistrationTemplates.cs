@@ -62,7 +62,7 @@ internal static class RegistrationTemplates
         var progress = Group(
             Text(out var stage, TextStyle.Strong).Aligned(Anchor.Center).Height(60).At(Anchor.Top),
             Row(Track(out var slider, knob), Column(Art("items/gift", 140), reward.Gap(4)).Gap(0).Width(150))
-                .Height(196).At(Anchor.Bottom));
+                .Gap(Metrics.WideGap).Height(196).At(Anchor.Bottom));
         parts = new(slider, stage, amount, confirm);
         return progress.Height(244);
     }

@@ -22,7 +22,8 @@ internal static class SettingsTemplates
                                 QuietButton(out var apple, "Sign in with Apple"),
                                 QuietButton(out var google, "Sign in with Google"),
                                 QuietButton(out var facebook, "Sign in with Facebook"),
-                                MainButton(out var logOut, "Log out")))
+                                Rule(),
+                                QuietButton(out var logOut, "Log out")))
                             .Padded(Metrics.Margin).As(out var loginPanel))
                     .Padded(new Insets(Metrics.Margin, 56, Metrics.Margin, Metrics.Margin)),
                 SignedInMark().Hidden().As(out var signedIn))
