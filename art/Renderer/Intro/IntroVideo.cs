@@ -11,7 +11,8 @@ internal static class IntroVideo
     public static void Render()
     {
         var bitmaps = Enumerable.Range(0, (int)(Storyboard.Seconds * FramesPerSecond)).Select(Draw).ToList();
-        SKWebpEncoderFrame[] frames = [.. bitmaps.Select(bitmap => new SKWebpEncoderFrame(bitmap, TimeSpan.FromSeconds(1.0 / FramesPerSecond)))];
+        SKWebpEncoderFrame[] frames =
+            [.. bitmaps.Select(bitmap => new SKWebpEncoderFrame(bitmap, TimeSpan.FromSeconds(1.0 / FramesPerSecond)))];
         using var data = SKWebpEncoder.EncodeAnimated(frames, new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossy, Quality))
             ?? throw new InvalidOperationException("The intro could not be encoded.");
         bitmaps.ForEach(bitmap => bitmap.Dispose());

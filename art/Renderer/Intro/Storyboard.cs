@@ -62,7 +62,8 @@ internal sealed class Storyboard(Props props, float time)
         {
             var (angle, reach) = (MathF.Tau * (i + 0.4f) / sparkles, (i % 2 == 0 ? 1 : 0.8f) * burst);
             var (picture, size) = i % 2 == 0 ? ("items/heart", 70 + i % 3 * 20) : ("effects/sparkle", 44 + i % 3 * 14);
-            props.Place(Middle + 470 * reach * MathF.Cos(angle), 920 + 680 * reach * MathF.Sin(angle), burst, 20 * MathF.Cos(angle),
+            props.Place(Middle + 470 * reach * MathF.Cos(angle), 920 + 680 * reach * MathF.Sin(angle),
+                burst, 20 * MathF.Cos(angle),
                 draw: () => props.Picture(picture, size));
         }
         props.Place(Middle, 850, Pop(LogoAt + 0.15f, 0.4f), draw: () => props.Picture("brand/logo", 720));

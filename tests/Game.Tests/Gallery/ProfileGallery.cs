@@ -24,15 +24,18 @@ public class ProfileGallery : GalleryPage
             SexualOrientationItem = orientation,
             AttractiveGenderItem = gender,
         });
-        await stage.Window<UserProfileWindowName, UserProfileWindowNameSettings>("UserProfileName", new() { SelectedName = "Robin" });
+        await stage.Window<UserProfileWindowName, UserProfileWindowNameSettings>(
+            "UserProfileName", new() { SelectedName = "Robin" });
         await stage.Window<UserProfileWindowAvatar, UserProfileWindowAvatarSettings>(
             "UserProfileAvatar", new() { AvatarItems = all.Avatars, SelectedAvatarItem = avatar });
         await stage.Window<UserProfileWindowZodiac, UserProfileWindowZodiacSettings>(
             "UserProfileZodiac", new() { ZodiacItems = all.Signs, SelectedZodiacItem = sign });
         await stage.Window<UserProfileWindowInterests, UserProfileWindowInterestsSettings>(
-            "UserProfileInterests", new() { InterestsItems = all.Interests, InterestsItemsLimit = 3, SelectedInterestsItems = interests });
+            "UserProfileInterests",
+            new() { InterestsItems = all.Interests, InterestsItemsLimit = 3, SelectedInterestsItems = interests });
         await stage.Window<UserProfileWindowSexualOrientation, UserProfileWindowSexualOrientationSettings>(
-            "UserProfileSexualOrientation", new() { SexualOrientationsItems = all.Orientations, SelectedSexualOrientationItem = orientation });
+            "UserProfileSexualOrientation",
+            new() { SexualOrientationsItems = all.Orientations, SelectedSexualOrientationItem = orientation });
         await stage.Window<UserProfileWindowAttractiveGender, UserProfileWindowAttractiveGenderSettings>(
             "UserProfileAttractiveGender", new() { AttractiveGenderItems = all.Genders, SelectedAttractiveGenderItem = gender });
 
@@ -53,7 +56,8 @@ public class ProfileGallery : GalleryPage
     {
         var group = new ToggleGroup();
         var page = Questions.Sheet(
-            Row(WidgetTemplates.Tab(out _, out var about, group, "About"), WidgetTemplates.Tab(out var photos, out _, group, "Photos")),
+            Row(WidgetTemplates.Tab(out _, out var about, group, "About"),
+                WidgetTemplates.Tab(out var photos, out _, group, "Photos")),
             Flow().As(out var badges),
             Column().As(out var answers),
             OlderScreenTemplates.Progress(out var progress),

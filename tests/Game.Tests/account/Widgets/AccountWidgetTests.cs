@@ -25,7 +25,8 @@ public class AccountWidgetTests
     public Task A_tab_loses_its_flag_for_good_when_chosen_and_its_colours_follow_it() => Isolated.Run(async host =>
     {
         var group = new ToggleGroup();
-        host.Show(Row(WidgetTemplates.Tab(out _, out _, group, "About"), WidgetTemplates.Tab(out var tab, out _, group, "Photos")));
+        host.Show(Row(WidgetTemplates.Tab(out _, out _, group, "About"),
+            WidgetTemplates.Tab(out var tab, out _, group, "Photos")));
         tab.MarkToggle(true);
         Assert.Equal((Palette.Muted, Palette.Surface, true), Look());
         await host.Text.Tap("Photos");
@@ -89,7 +90,7 @@ public class AccountWidgetTests
     [InlineData(252, 0.99f, 4, 220)]
     [InlineData(253, 0.5f, 3, 253)]
     [InlineData(252, 1.25f, 4, 250)]
-    public Task The_older_grid_fits_its_columns_and_cells(float cell, float scaler, int columns, float fitted) => Isolated.Run(host =>
+    public Task The_older_grid_fits_its_cells(float cell, float scaler, int columns, float fitted) => Isolated.Run(host =>
     {
         UserProfileGridBuilder.Canvas = host.Show(Grid(1, 1).As(out var piece)).Get<Canvas>();
         var grid = piece.Get<GridLayout>();
@@ -105,7 +106,8 @@ public class AccountWidgetTests
         AvatarItemInfo[] infos = [new(), new()];
         List<AvatarItemInfo> picked = [];
         for (var build = 0; build < 2; build++)
-            UserProfileGridBuilder.CreateGrid(grid.Get<GridLayout>(), OlderScreenTemplates.AvatarItem, infos, picked.Add, infos[0]);
+            UserProfileGridBuilder.CreateGrid(
+                grid.Get<GridLayout>(), OlderScreenTemplates.AvatarItem, infos, picked.Add, infos[0]);
         await host.Frames();
         await host.Pointer.Tap(grid.Children[1]);
         Assert.Equal([infos[1]], picked);

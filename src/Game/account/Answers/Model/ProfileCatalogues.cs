@@ -7,7 +7,8 @@ public sealed class ProfileCatalogues
 {
     public AvatarItem[] Avatars { get; } = Load<AvatarsContainer>(AvatarsContainer.ResourcesScriptableObjectName).AvatarItems;
 
-    public ZodiacItem[] Signs { get; } = Load<ZodiacItemsContainer>(ZodiacItemsContainer.ResourcesScriptableObjectName).ZodiacItems;
+    public ZodiacItem[] Signs { get; } =
+        Load<ZodiacItemsContainer>(ZodiacItemsContainer.ResourcesScriptableObjectName).ZodiacItems;
 
     public InterestItemDataContainer[] Interests { get; } =
         Load<InterestsContainer>(InterestsContainer.ResourcesScriptableObjectName).InterestsItems;

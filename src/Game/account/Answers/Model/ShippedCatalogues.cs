@@ -1,6 +1,8 @@
 namespace Vexa.UserProfile.Model;
 
-/// <summary>The contents of the five catalogues. The keys are stored in player records: add entries, but keep the old keys.</summary>
+/// <summary>
+/// The contents of the five catalogues. The keys are stored in player records: add entries, but keep the old keys.
+/// </summary>
 internal static class ShippedCatalogues
 {
     private static readonly Color Fire = Color.Rgb(0xFF9A7B), Earth = Color.Rgb(0x8FE0A0);

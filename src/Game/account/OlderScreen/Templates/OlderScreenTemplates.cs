@@ -10,7 +10,8 @@ public static class OlderScreenTemplates
         Group(Shape(Palette.Active, Metrics.TileRadius).Named("Border").Hidden(), Photo(out _, Metrics.TileRadius - 8).Inset(8))
             .With(new Button(), new AvatarGridItem()));
 
-    public static Template<GridItem<ZodiacItemInfo>> ZodiacItem => new(() => Tile(Group()).With(new Button(), new ZodiacGridItem()));
+    public static Template<GridItem<ZodiacItemInfo>> ZodiacItem =>
+        new(() => Tile(Group()).With(new Button(), new ZodiacGridItem()));
 
     /// <summary>The grid item finds the name and the border by their places, first and second.</summary>
     public static Template<ZodiacAnimator> AnimatedZodiac(Texture sign) => new(() =>
@@ -46,7 +47,8 @@ public static class OlderScreenTemplates
                     new SceneObject("Zodiac").With(new RawImage(), out var zodiacImage).With(new Button(), out var zodiac)
                         .Size(Metrics.TouchTarget)),
                 Row(IconButton(out var write, "chat"), IconButton(out var gender, "everyone"), IconButton(out var edit, "pencil"),
-                    IconButton(out var email, "mail"), IconButton(out var settings, "settings"), IconButton(out var button, "next"))))
+                    IconButton(out var email, "mail"), IconButton(out var settings, "settings"),
+                    IconButton(out var button, "next"))))
             .Padded(32)
             .With(
                 new UserProfileView(

@@ -1,6 +1,8 @@
 namespace Pelva.RegistrationScreen;
 
-/// <summary>A cell of the earlier registration screen, which nothing opens. A tap deselects all other items of its type.</summary>
+/// <summary>
+/// A cell of the earlier registration screen, which nothing opens. A tap deselects all other items of its type.
+/// </summary>
 public class GridItem<T> : Component where T : GridItemInfo
 {
     protected static Action? OnSelect;

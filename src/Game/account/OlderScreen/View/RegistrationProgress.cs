@@ -1,7 +1,8 @@
 namespace Pelva.RegistrationScreen;
 
 /// <summary>The stage display of the earlier registration screen, which nothing opens.</summary>
-public sealed class RegistrationProgress(ProgressBar progressBar, Label progressText, int stageCount = 7, string format = "stage: {0}/{1}")
+public sealed class RegistrationProgress(
+    ProgressBar progressBar, Label progressText, int stageCount = 7, string format = "stage: {0}/{1}")
     : Component
 {
     // The bar takes 100 for an empty one.
@@ -36,5 +37,6 @@ public sealed class RegistrationProgress(ProgressBar progressBar, Label progress
 
     protected override void OnAlive() => Reset();
 
-    private void ShowStage(int reached) => (stage, progressText.Text) = (reached, string.Format(_progressText, reached, stageCount));
+    private void ShowStage(int reached) =>
+        (stage, progressText.Text) = (reached, string.Format(_progressText, reached, stageCount));
 }

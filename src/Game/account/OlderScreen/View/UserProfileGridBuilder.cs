@@ -49,7 +49,8 @@ public static class UserProfileGridBuilder
         grid.FixedColumns = CountInRow;
     }
 
-    public static void CreateGrid<T>(GridLayout grid, Template<GridItem<T>> template, T[] infos, Action<T>? onSelected, T? chosenItem)
+    public static void CreateGrid<T>(
+        GridLayout grid, Template<GridItem<T>> template, T[] infos, Action<T>? onSelected, T? chosenItem)
         where T : GridItemInfo
     {
         ClearGrid(grid);

@@ -27,7 +27,8 @@ public sealed class UserProfileView(
         zodiac.SetAction(() => WantChangeZodiac?.Invoke());
     }
 
-    public void UpdateContent(string playerName, Texture? avatarTexture, Texture? zodiacTexture, Color borderColor, string description)
+    public void UpdateContent(
+        string playerName, Texture? avatarTexture, Texture? zodiacTexture, Color borderColor, string description)
     {
         (avatarImage.Texture, zodiacImage.Texture, border.Color) = (avatarTexture, zodiacTexture, borderColor);
         (name.Text, this.description.Text) = (playerName, description);

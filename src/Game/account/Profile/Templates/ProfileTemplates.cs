@@ -17,7 +17,8 @@ internal static class ProfileTemplates
         assets.AddTemplate("Window_UserProfileInterests", () =>
             Editor(Questions.Interests, (close, confirm, picker) => new UserProfileWindowInterests(close, confirm, picker)));
         assets.AddTemplate("Window_UserProfileSexualOrientation", () =>
-            Editor(Questions.Orientation, (close, confirm, picker) => new UserProfileWindowSexualOrientation(close, confirm, picker)));
+            Editor(Questions.Orientation,
+                (close, confirm, picker) => new UserProfileWindowSexualOrientation(close, confirm, picker)));
         assets.AddTemplate("Window_UserProfileAttractiveGender", () =>
             Editor(Questions.Gender, (close, confirm, picker) => new UserProfileWindowAttractiveGender(close, confirm, picker)));
     }
@@ -38,7 +39,8 @@ internal static class ProfileTemplates
     {
         var button = Questions.Confirm(out var confirm);
         var (body, picker) = question(confirm);
-        return Questions.Sheet(Row(IconButton(out var close, "back"), Spacer()).Height(Metrics.TouchTarget), Space(Metrics.Gap), body, button)
+        return Questions.Sheet(
+            Row(IconButton(out var close, "back"), Spacer()).Height(Metrics.TouchTarget), Space(Metrics.Gap), body, button)
             .With(view(close, confirm, picker));
     }
 }

@@ -21,7 +21,8 @@ public sealed partial class RegistrationOnboardingController
         Stage(3, AskZodiac, ("create_profile_zodiac_show", 11), ("create_profile_zodiac_confirm", 12), StageInterests);
 
     private void StageInterests() =>
-        Stage(4, AskInterests, ("create_profile_passions_show", 13), ("create_profile_passions_confirm", 14), StageSexualOrientation);
+        Stage(4, AskInterests, ("create_profile_passions_show", 13), ("create_profile_passions_confirm", 14),
+            StageSexualOrientation);
 
     private void StageSexualOrientation() =>
         Stage(5, AskOrientation, ("create_profile_sex_show", 15), ("create_profile_sex_confirm", 16), StageAttractiveGender);

@@ -70,7 +70,12 @@ public sealed partial class RegistrationOnboardingController : IRegistrationOnbo
     {
         _welcomePopupWindow = _windowController.Show<WelcomePopupWindow, WelcomePopupWindowSettings>(
             WelcomePopupWindow.WindowName,
-            new() { PlayerName = _answers.Name, RegistrationRewardAmount = RegistrationRewardAmount, CloseClick = CompleteRegistration })!;
+            new()
+            {
+                PlayerName = _answers.Name,
+                RegistrationRewardAmount = RegistrationRewardAmount,
+                CloseClick = CompleteRegistration,
+            })!;
         Report("create_profile_reward_show", 20);
     }
 

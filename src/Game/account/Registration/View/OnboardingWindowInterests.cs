@@ -20,7 +20,8 @@ public sealed class OnboardingWindowInterests(StageParts parts, InterestsPicker 
     public override void Show(OnboardingWindowInterestsSettings settings)
     {
         base.Show(settings);
-        picker.Show(settings.InterestsItems, settings.InterestsItemsLimit, settings.EditMode ? settings.SelectedInterestsItems : []);
+        picker.Show(
+            settings.InterestsItems, settings.InterestsItemsLimit, settings.EditMode ? settings.SelectedInterestsItems : []);
         SetConfirmButtonClickAction(() => settings.InterestsSelected?.Invoke(picker.Chosen));
     }
 }

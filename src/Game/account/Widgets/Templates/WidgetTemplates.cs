@@ -8,7 +8,8 @@ public static class WidgetTemplates
 {
     /// <summary>For a <see cref="Flow"/>.</summary>
     public static Template<BadgeNPC> Badge => new(() =>
-        Pill(Palette.Raised, Text(out var emoji, TextStyle.Body).MinWidth(52), Text(out var description, TextStyle.Caption).Lines(2))
+        Pill(Palette.Raised, Text(out var emoji, TextStyle.Body).MinWidth(52),
+            Text(out var description, TextStyle.Caption).Lines(2))
             .With(new BadgeNPC(emoji, description)));
 
     /// <summary>A question mark that explains itself when it is tapped. The hint takes no room, and lies to its right.</summary>

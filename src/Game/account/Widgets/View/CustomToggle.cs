@@ -1,5 +1,6 @@
 /// <summary>Recolours two sets of graphics while a toggle is on.</summary>
-public sealed class CustomToggle(Toggle toggle, Color firstColor, Graphic[] toFirstColor, Color secondColor, Graphic[] toSecondColor)
+public sealed class CustomToggle(
+    Toggle toggle, Color firstColor, Graphic[] toFirstColor, Color secondColor, Graphic[] toSecondColor)
     : Component
 {
     private readonly Toggle _toggle = toggle;

@@ -1,5 +1,6 @@
 /// <summary>One answer of the character-interests popup. It sits on the same object as its toggle.</summary>
-public sealed class UsersCharacterInterestsPopupToggle(Label text, Graphic additionalGraphic, bool hasTransition = true) : Component
+public sealed class UsersCharacterInterestsPopupToggle(
+    Label text, Graphic additionalGraphic, bool hasTransition = true) : Component
 {
     private const float FadeSeconds = 0.1f;
 

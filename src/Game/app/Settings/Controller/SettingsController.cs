@@ -54,7 +54,8 @@ public sealed class SettingsController : ISettingsController
         confirmation = _windowController.Show<YesNoWindow, YesNoWindowSettings>("YesNoPopup", new()
         {
             Title = "Attention",
-            Description = "By continuing to sign in to the selected account, the game will be disconnected from the other account.",
+            Description =
+                "By continuing to sign in to the selected account, the game will be disconnected from the other account.",
             OnNoPressed = () => confirmation?.Hide(),
             OnYesPressed = () =>
             {

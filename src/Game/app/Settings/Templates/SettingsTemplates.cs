@@ -18,7 +18,8 @@ internal static class SettingsTemplates
                         Spacer(),
                         Tile(Column(
                                 Text(TextStyle.Heading, "Keep your chats safe"),
-                                Text(TextStyle.Body, "Link an account, and you can always come back to this profile.").Tinted(Palette.Muted),
+                                Text(TextStyle.Body, "Link an account, and you can always come back to this profile.")
+                                    .Tinted(Palette.Muted),
                                 QuietButton(out var apple, "Sign in with Apple"),
                                 QuietButton(out var google, "Sign in with Google"),
                                 QuietButton(out var facebook, "Sign in with Facebook"),
@@ -33,6 +34,7 @@ internal static class SettingsTemplates
             });
 
     private static SceneObject SignedInMark() =>
-        Group(Group(Icon("check", 40).Tinted(Palette.Night)).Filled(Palette.Chosen, Corners.Round).Size(64).At(Anchor.Center, y: 4))
+        Group(Group(Icon("check", 40).Tinted(Palette.Night)).Filled(Palette.Chosen, Corners.Round).Size(64)
+            .At(Anchor.Center, y: 4))
             .Size(Metrics.ButtonHeight).At(Anchor.Right).Named("SignedIn");
 }

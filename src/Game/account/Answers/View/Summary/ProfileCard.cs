@@ -1,6 +1,8 @@
 namespace Vexa.UserProfile.View;
 
-/// <summary>The six answers, each on a button that edits it: the body of the wizard's summary and of the profile window.</summary>
+/// <summary>
+/// The six answers, each on a button that edits it: the body of the wizard's summary and of the profile window.
+/// </summary>
 public sealed class ProfileCard(
     (Button Button, RawImage Image, Image Frame) avatar,
     (Button Button, Image Icon, Label Name) zodiac,
