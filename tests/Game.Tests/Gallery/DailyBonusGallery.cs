@@ -24,7 +24,8 @@ public class DailyBonusGallery : GalleryPage
         await stage.Shoot("DailyBonus claimed", 2.2);
         calendar.Hide();
 
-        await stage.Window<DailyBonusWindow, DailyBonusWindowSettings>("DailyBonus", Week(8, DailyBonusStatus.Claimed), variant: "complete");
+        await stage.Window<DailyBonusWindow, DailyBonusWindowSettings>(
+            "DailyBonus", Week(8, DailyBonusStatus.Claimed), variant: "complete");
         await stage.Popup<DailyBonusSkipDayPopup>();
 
         var tile = App.Assets.Instantiate(nameof(DailyBonusStoreButton), stage.Ui.WindowsRootObject)!;
@@ -42,8 +43,11 @@ public class DailyBonusGallery : GalleryPage
         dailyBonusStatus = status,
         dailyBonusInfos =
         [
-            .. new[] { 25, 30, 40, 50, 100, 150, 500 }.Select((count, day) =>
-                new DailyBonusInfo { type = day is 4 or 6 ? BonusType.Big : BonusType.Regular, rewards = [new() { count = count }] }),
+            .. new[] { 25, 30, 40, 50, 100, 150, 500 }.Select((count, day) => new DailyBonusInfo
+            {
+                type = day is 4 or 6 ? BonusType.Big : BonusType.Regular,
+                rewards = [new() { count = count }],
+            }),
         ],
     };
 }

@@ -12,7 +12,7 @@ public sealed record JourneySetup
     /// <summary>Registered over HTTP, with the token and the consent stored and no question about signing in.</summary>
     public bool IsRegistered { get; init; } = true;
 
-    /// <summary>False leaves the calendar open for the script. Otherwise it is closed should it open, as on a later day.</summary>
+    /// <summary>False leaves the calendar open for the script. Otherwise it is closed if a later day opens it.</summary>
     public bool HasClaimedBonus { get; init; } = true;
 
     /// <summary>"Women", "Men" or "Everyone".</summary>

@@ -49,7 +49,7 @@ public sealed class Player(HeadlessHost host, JourneyServer server)
             && SceneManager.GetSceneByType(SceneType.LoaderScene) is null,
         what: "the main scene");
 
-    /// <summary>Waits for the main scene, and closes the daily bonus's calendar unclaimed if that opens before the deck.</summary>
+    /// <summary>Waits for the main scene, and closes the bonus calendar unclaimed if that opens before the deck.</summary>
     public async Task ReachDeck()
     {
         await ReachMainScene();

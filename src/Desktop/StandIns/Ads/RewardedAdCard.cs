@@ -4,7 +4,7 @@ using static Pelva.Theme.Kit;
 
 namespace Desktop.StandIns;
 
-/// <summary>Stands in for a rewarded ad, and says so. It grants the reward after five seconds, unless it is closed sooner.</summary>
+/// <summary>Stands in for an ad, and says so. Unless it is closed first, it rewards after five seconds.</summary>
 public sealed class RewardedAdCard(Action onSeen) : IRewardedAd
 {
     private const int Seconds = 5;

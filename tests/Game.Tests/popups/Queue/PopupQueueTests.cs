@@ -6,7 +6,7 @@ namespace Game.Tests.Popups;
 public class PopupQueueTests
 {
     [Fact]
-    public Task Popups_take_turns_by_priority_and_then_by_arrival_and_none_overtakes_the_current_one() => Isolated.Run(async host =>
+    public Task Popups_take_turns_by_priority_then_by_arrival_and_none_overtakes_the_current_one() => Isolated.Run(async host =>
     {
         var popups = Register(host, new(), new(), new(), new());
         int[] priorities = [9, 5, 1, 5];
@@ -89,8 +89,8 @@ public class PopupQueueTests
 
         Assert.Equal((true, 1), (popup.SceneObject.IsActive, popup.canvasGroup.Alpha));
         Assert.Equal(
-            ["Showed", "PopupWillShow", "Hid", "PopupWillHide", "PopupHid", "Showed", "PopupWillShow", "ShowedCompletely", "PopupShowed"],
-            events);
+            "Showed PopupWillShow Hid PopupWillHide PopupHid Showed PopupWillShow ShowedCompletely PopupShowed",
+            string.Join(' ', events));
     });
 
     [Fact]
@@ -99,7 +99,8 @@ public class PopupQueueTests
         var popup = Register(host, new AnimatedPopup { UseShowAnimation = false, UseHideAnimation = false })[0];
 
         Assert.Equal((true, 1, Vector2.One), (popup.Show().IsCompletedSuccessfully, popup.canvasGroup.Alpha, popup.Rect.Scale));
-        Assert.Equal((true, false, false), (popup.Hide().IsCompletedSuccessfully, popup.canvas.Enabled, popup.SceneObject.IsActive));
+        Assert.True(popup.Hide().IsCompletedSuccessfully);
+        Assert.Equal((false, false), (popup.canvas.Enabled, popup.SceneObject.IsActive));
     });
 
     [Fact]
@@ -133,7 +134,8 @@ public class PopupQueueTests
         var popup = (await PopupController.AcquireAndShow<DailyBonusSkipDayPopup>(showBackground: false, 0))!;
 
         PopupController.Init();
-        Assert.Equal((0, 0, false), (PopupController.QueueCount, PopupController.AcquiredPopupsCount, popup.SceneObject.IsActive));
+        Assert.Equal((0, 0), (PopupController.QueueCount, PopupController.AcquiredPopupsCount));
+        Assert.False(popup.SceneObject.IsActive);
 
         var presses = 0;
         popup.ButtonPressed += () => presses++;

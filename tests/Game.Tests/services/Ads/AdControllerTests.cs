@@ -9,7 +9,8 @@ public class AdControllerTests
     [InlineData("Initialize", "", false, "Initialization Failed: Initialize went wrong")]
     [InlineData("Load", "not-loaded", false, "NoFill: Load went wrong")]
     [InlineData("Show", "loaded not-shown", true, "NoFill: Show went wrong")]
-    public Task What_the_service_does_reaches_the_game_as_events(string? failingStep, string expected, bool endsLoaded, string logged) =>
+    public Task What_the_service_does_reaches_the_game_as_events(
+        string? failingStep, string expected, bool endsLoaded, string logged) =>
         Isolated.Run(async host =>
         {
             TestGame.Install(services: services => services with { Ads = new ScriptedAds(failingStep) });

@@ -24,7 +24,10 @@ internal static class CalendarFigures
         foreach (var skin in (string[])[GiftBoxRedSkin, GiftBoxBlueSkin])
         {
             skeleton.Skins[skin] =
-                [(boxSlot, App.Assets.Picture($"items/gift-{skin}-box")), (lidSlot, App.Assets.Picture($"items/gift-{skin}-lid"))];
+            [
+                (boxSlot, App.Assets.Picture($"items/gift-{skin}-box")),
+                (lidSlot, App.Assets.Picture($"items/gift-{skin}-lid")),
+            ];
         }
         skeleton.Animations[GiftBoxDropAnimation] = Drop(gift, lid, promise, size);
         skeleton.Animations[GiftBoxOpeningAnimation] = Opening(gift, box, lid, glow, ring, size);

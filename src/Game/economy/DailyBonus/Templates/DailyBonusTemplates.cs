@@ -31,7 +31,10 @@ internal static class DailyBonusTemplates
             .With(new DailyBonusSkipDayPopup(button));
 
     private static SceneObject StoreButton() =>
-        Tile(Row(Art("items/gift", 132), Text(TextStyle.Button, "Daily bonus").GrowWide(), Amount(out var reward, TextStyle.Heading))
+        Tile(Row(
+                    Art("items/gift", 132),
+                    Text(TextStyle.Button, "Daily bonus").GrowWide(),
+                    Amount(out var reward, TextStyle.Heading))
                 .Padded(new Insets(Left: Metrics.Gap, Right: Metrics.Margin)))
             .Tappable(out var button).Height(164).Inset(Metrics.Margin).Hidden()
             .With(new DailyBonusStoreButton(reward, button));

@@ -46,7 +46,8 @@ public sealed partial class DailyBonusItemView
     }
 
     public void HideButtons() =>
-        _buttonsCanvasGroup.FadeTo(HiddenButtonsAlpha, DisplayButtonsAnimationTime).Then(() => _buttonsContainer.SetActive(false));
+        _buttonsCanvasGroup.FadeTo(HiddenButtonsAlpha, DisplayButtonsAnimationTime)
+            .Then(() => _buttonsContainer.SetActive(false));
 
     private static void Play(Skeleton skeleton, string animation, Action? done)
     {

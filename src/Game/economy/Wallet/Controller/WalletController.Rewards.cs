@@ -27,7 +27,8 @@ public sealed partial class WalletController
         CompensationsController.PostCompensations().Forget();
     }
 
-    private void ShowReward(string windowName, WalletItemType type, int count, string? userName = null, Action? afterFlyIn = null) =>
+    private void ShowReward(
+        string windowName, WalletItemType type, int count, string? userName = null, Action? afterFlyIn = null) =>
         _windowController.Show<ARewardWindow, ARewardWindowSettings>(windowName, new()
         {
             Count = count,
