@@ -20,4 +20,7 @@ public static class Ease
 
     /// <summary>Overshoots by a tenth and comes back.</summary>
     public static float OutBack(float t) => 1 + 2.70158f * MathF.Pow(t - 1, 3) + 1.70158f * MathF.Pow(t - 1, 2);
+
+    /// <summary>Swings round its end a few times before it settles.</summary>
+    public static float OutElastic(float t) => 1 - MathF.Pow(2, -10 * t) * float.CosPi(t * 20 / 3);
 }

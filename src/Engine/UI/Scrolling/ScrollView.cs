@@ -17,7 +17,13 @@ public sealed class ScrollView(LayoutRect content, Axis axis = Axis.Vertical) : 
     /// <summary>The content has moved, for whatever reason.</summary>
     public event Action? Scrolled;
 
-    public LayoutRect Content => content;
+    /// <summary>Another child may take the content's place, which stops any movement.</summary>
+    public LayoutRect Content
+    {
+        get;
+        set => (field, _velocity, _wheelLeft) = (value, 0, 0);
+    } = content;
+
     public LayoutRect Viewport => Rect;
 
     /// <summary>0 shows the content's bottom or left end, 1 its top or right end. Setting it stops any movement.</summary>
@@ -39,8 +45,8 @@ public sealed class ScrollView(LayoutRect content, Axis axis = Axis.Vertical) : 
 
     private float Offset
     {
-        get => content.LocalPosition[(int)axis];
-        set => content.LocalPosition = content.LocalPosition.WithElement((int)axis, value);
+        get => Content.LocalPosition[(int)axis];
+        set => Content.LocalPosition = Content.LocalPosition.WithElement((int)axis, value);
     }
 
     void IDragHandler.OnDragPossible(PointerEvent pointer) => _velocity = _wheelLeft = 0;
@@ -109,9 +115,9 @@ public sealed class ScrollView(LayoutRect content, Axis axis = Axis.Vertical) : 
 
     private (float Low, float High) Range()
     {
-        var low = (Rect.Bounds.Max - content.Bounds.Max)[(int)axis];
-        var high = (Rect.Bounds.Min - content.Bounds.Min)[(int)axis];
-        var rest = float.Lerp(high, low, content.Pivot[(int)axis]);
+        var low = (Rect.Bounds.Max - Content.Bounds.Max)[(int)axis];
+        var high = (Rect.Bounds.Min - Content.Bounds.Min)[(int)axis];
+        var rest = float.Lerp(high, low, Content.Pivot[(int)axis]);
         return low <= high ? (low, high) : (rest, rest);
     }
 }

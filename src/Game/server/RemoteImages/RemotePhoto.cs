@@ -4,11 +4,12 @@ namespace Vexa.Utils.MultimediaCache;
 public static class RemotePhoto
 {
     /// <summary>Shows the picture when the media cache has it. Without an address the image stays as it is.</summary>
-    public static void ShowFromUrl(this RawImage image, string? url, (int Width, int Height) resolution = default)
+    public static void ShowFromUrl(
+        this RawImage image, string? url, (int Width, int Height) resolution = default, CancellationTokenSource? cancellation = null)
     {
         if (!string.IsNullOrEmpty(url))
             Fetch().Forget();
 
-        async Task Fetch() => image.Texture = await MultimediaLoader.FetchTextureAsync(url, resolution);
+        async Task Fetch() => image.Texture = await MultimediaLoader.FetchTextureAsync(url, resolution, cancellation);
     }
 }

@@ -1,0 +1,25 @@
+using static Pelva.Theme.Kit;
+using static Vexa.Match.View.RelationTemplates;
+
+namespace Vexa.MatchWindows.View;
+
+internal static class OlderMatchTemplates
+{
+    public static void Register(AssetLibrary assets)
+    {
+        assets.AddTemplate("Window_OpenBlurredProfile", OpenBlurredProfile);
+        assets.AddTemplate("Window_CannotOpenBluredProfile", () =>
+            MagnifierNotReady(out var yes, out var close).With(new CannotOpenBlurredProfileWindow(yes, close)));
+        assets.AddTemplate("Window_LikeOrDislikeUnblurredNpc", () =>
+            LikeQuestion(out var name, out var no, out var yes).With(new LikeOrDislikeBlurredNpcWindow(name, yes, no)));
+    }
+
+    private static SceneObject OpenBlurredProfile() =>
+        Dialog(
+                Illustration("magnifier"),
+                Heading("Take a closer look?"),
+                Paragraph("Use your magnifier to see who has liked you."),
+                MainButton(out var yes, "Open profile"),
+                CloseCorner(out var close))
+            .With(new OpenBlurredProfileWindow(yes, close));
+}
