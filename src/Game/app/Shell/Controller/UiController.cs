@@ -1,5 +1,6 @@
 using Vexa.Chat.Controller;
 using Vexa.Game.Controller;
+using Vexa.Match.Controller;
 using Vexa.Store.Controller;
 using Vexa.Ui.View;
 
@@ -9,6 +10,7 @@ namespace Vexa.Ui.Controller;
 public sealed class UiController : IUiController, IUiControllerForUiView
 {
     private readonly List<(object Wallet, bool IsShow)> _listWalletStateIsShow = [];
+    private IRelationController _relationController = null!;
     private IStoreControllerNew _storeController = null!;
     private IChatController _chatController = null!;
     private UiView? _view;
@@ -82,11 +84,13 @@ public sealed class UiController : IUiController, IUiControllerForUiView
     public void OpenRelationsScreen()
     {
         _view?.SelectButton(UiBottomButtonType.Likes);
+        _relationController.TryOpenRelationScreen();
     }
 
     public void Initialize(IGameController registry)
     {
         _chatController = registry.GetController<IChatController>();
+        _relationController = registry.GetController<IRelationController>();
         _storeController = registry.GetController<IStoreControllerNew>();
     }
 

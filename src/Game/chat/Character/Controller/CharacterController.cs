@@ -1,8 +1,10 @@
+using Vexa.Cards.Controller;
 using Vexa.Character.Model;
 using Vexa.Character.Service;
 using Vexa.Character.View;
 using Vexa.Chat.Controller;
 using Vexa.Game.Controller;
+using Vexa.Match.Controller;
 using Vexa.UserProfile.Model;
 using Vexa.Utils.Controller;
 using Vexa.Wallet;
@@ -19,6 +21,9 @@ public sealed class CharacterController : ICharacterController, ICharacterWindow
     private IUtilsController _utilsController = null!;
     private IWindowController _windowController = null!;
     private IChatController _chatController = null!;
+    private IMatchController _matchController = null!;
+    private IRelationController _relationController = null!;
+    private ICardsController _cardsController = null!;
     private IWalletController _walletController = null!;
     private ZodiacItemsContainer _zodiacItemsContainer = null!;
     private CharacterWindow? _characterWindow;
@@ -28,6 +33,9 @@ public sealed class CharacterController : ICharacterController, ICharacterWindow
         _utilsController = registry.GetController<IUtilsController>();
         _windowController = registry.GetController<IWindowController>();
         _chatController = registry.GetController<IChatController>();
+        _matchController = registry.GetController<IMatchController>();
+        _relationController = registry.GetController<IRelationController>();
+        _cardsController = registry.GetController<ICardsController>();
         _walletController = registry.GetController<IWalletController>();
         _zodiacItemsContainer = App.Assets.Load<ZodiacItemsContainer>(ZodiacItemsContainer.ResourcesScriptableObjectName)!;
     }
@@ -77,6 +85,9 @@ public sealed class CharacterController : ICharacterController, ICharacterWindow
             OpenOnTab = onTab,
             IsOnline = _chatController.IsCharacterOnline(characterId),
             IsMatched = isMatched,
+            IsSuperLiked = _relationController.IsSuperLiked(characterId),
+            SuperLikePressed = SuperLike,
+            UnMatchPressed = () => _matchController.UnMatchCharacter(characterId, HideWindow),
             UnBlurPhoto = BuyPhoto,
             ZodiacItem = Array.Find(_zodiacItemsContainer.ZodiacItems, sign => sign.Id == data.ZodiacName),
         };
@@ -84,6 +95,14 @@ public sealed class CharacterController : ICharacterController, ICharacterWindow
         // A replaced window may finish hiding after its successor has opened.
         settings.OnHide = () => _characterWindow = _characterWindow?.Settings == settings ? null : _characterWindow;
         _characterWindow = _windowController.Show<CharacterWindow, CharacterWindowSettings>("Character", settings);
+    }
+
+    private void SuperLike(string characterId, Action<bool> onComplete)
+    {
+        if (_cardsController.IsCardsScreenShown)
+            _cardsController.OnSuperLikeCheck(onComplete);
+        else
+            _relationController.SuperLike(characterId, onComplete);
     }
 
     private void HideWindow()

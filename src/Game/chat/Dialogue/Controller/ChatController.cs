@@ -6,6 +6,7 @@ using Vexa.Chat.View;
 using Vexa.Core.Utils;
 using Vexa.Game.Controller;
 using Vexa.Game.State.Controller;
+using Vexa.Match.Condition.Controller;
 using Vexa.Screen.Controller;
 using Vexa.Ui.Controller;
 using Vexa.UserProfile;
@@ -28,6 +29,7 @@ public sealed partial class ChatController : IChatController
     private IWindowController _windowController = null!;
     private IUtilsController _utilsController = null!;
     private IAppConfigController _appConfigController = null!;
+    private IMatchConditionsController _matchConditionsController = null!;
     private ICharacterController _characterController = null!;
     private IVexaUserProfileController _vexaUserProfileController = null!;
     private IWalletController _walletController = null!;
@@ -48,6 +50,7 @@ public sealed partial class ChatController : IChatController
         _windowController = registry.GetController<IWindowController>();
         _utilsController = registry.GetController<IUtilsController>();
         _appConfigController = registry.GetController<IAppConfigController>();
+        _matchConditionsController = registry.GetController<IMatchConditionsController>();
         _characterController = registry.GetController<ICharacterController>();
         _vexaUserProfileController = registry.GetController<IVexaUserProfileController>();
         _walletController = registry.GetController<IWalletController>();
@@ -124,5 +127,6 @@ public sealed partial class ChatController : IChatController
     {
         var online = Dialogs.Count(dialog => dialog.IsOnline);
         _uiController.SetDialogsCount(online);
+        _matchConditionsController.UpdateDialogsOnlineCount(online);
     }
 }
