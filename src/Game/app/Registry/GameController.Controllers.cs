@@ -1,4 +1,5 @@
 using Vexa.Advertising;
+using Vexa.Cards.Controller;
 using Vexa.Character.Controller;
 using Vexa.Chat.Controller;
 using Vexa.DailyBonus;
@@ -40,6 +41,7 @@ public sealed partial class GameController
         Register<IMatchController>(new MatchController());
         Register<ISettingsController>(new SettingsController());
         Register<IMatchConditionsController>(new MatchConditionController());
+        Register<ICardsController>(new CardsController());
         Register<IRelationController>(new RelationController());
         Register<ICharacterController>(new CharacterController());
         Register<IStoreControllerNew>(new StoreControllerNew());

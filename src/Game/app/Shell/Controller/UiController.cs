@@ -1,3 +1,4 @@
+using Vexa.Cards.Controller;
 using Vexa.Chat.Controller;
 using Vexa.Game.Controller;
 using Vexa.Match.Controller;
@@ -11,6 +12,7 @@ public sealed class UiController : IUiController, IUiControllerForUiView
 {
     private readonly List<(object Wallet, bool IsShow)> _listWalletStateIsShow = [];
     private IRelationController _relationController = null!;
+    private ICardsController _cardsController = null!;
     private IStoreControllerNew _storeController = null!;
     private IChatController _chatController = null!;
     private UiView? _view;
@@ -73,6 +75,7 @@ public sealed class UiController : IUiController, IUiControllerForUiView
     public void OpenMatchScreen()
     {
         _view?.SelectButton(UiBottomButtonType.Match);
+        _cardsController.OpenCardsScreen();
     }
 
     public void OpenDialogsScreen()
@@ -91,6 +94,7 @@ public sealed class UiController : IUiController, IUiControllerForUiView
     {
         _chatController = registry.GetController<IChatController>();
         _relationController = registry.GetController<IRelationController>();
+        _cardsController = registry.GetController<ICardsController>();
         _storeController = registry.GetController<IStoreControllerNew>();
     }
 
