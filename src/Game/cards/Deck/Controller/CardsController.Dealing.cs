@@ -65,7 +65,7 @@ public sealed partial class CardsController
 
     private void FinishDeck()
     {
-        _matchConditionsController?.LastCards();
+        _matchConditionsController.LastCards();
         _isCardsScreenEmpty = true;
         SetCardsDeck();
     }

@@ -42,6 +42,8 @@ public sealed partial class CardsController : ICardsController
         _uiController = registry.GetController<IUiController>();
         _screenController = registry.GetController<IScreenController>();
         _utilsController = registry.GetController<IUtilsController>();
+        _matchController = registry.GetController<IMatchController>();
+        _matchConditionsController = registry.GetController<IMatchConditionsController>();
         _walletController = registry.GetController<IWalletController>();
         _vexaUserProfileController = registry.GetController<IVexaUserProfileController>();
         _characterController = registry.GetController<ICharacterController>();
@@ -94,16 +96,16 @@ public sealed partial class CardsController : ICardsController
 
     private void SwipedLeft(NpcInfo npc, bool isLast)
     {
-        _matchController?.DislikeNpc(npc._id!);
-        _matchConditionsController?.CardSwipedLeft();
+        _matchController.DislikeNpc(npc._id!);
+        _matchConditionsController.CardSwipedLeft();
         Swiped(npc._id, isLast);
         TrackChoice(npc, "choose_no");
     }
 
     private void SwipedRight(NpcInfo npc, bool isLast)
     {
-        _matchController?.LikeNpc(npc._id!);
-        _matchConditionsController?.CardSwipedRight(npc._id!);
+        _matchController.LikeNpc(npc._id!);
+        _matchConditionsController.CardSwipedRight(npc._id!);
         _gameStateController.OnLikeNpc();
         Swiped(npc._id, isLast);
         TrackChoice(npc, "choose_yes");
@@ -115,7 +117,7 @@ public sealed partial class CardsController : ICardsController
         _gameStateController.OnLikeNpc();
         _model.removeFromDeckById(npc._id);
         AdjustManager.trackEvent(AdjustEvents.ItemSpend(UserId, "booster", "super_like", 1, "character_list", npc._id));
-        _matchConditionsController?.CardSwipedSuperLike(npc._id!);
+        _matchConditionsController.CardSwipedSuperLike(npc._id!);
         if (isLast)
             FinishDeck();
         TrackChoice(npc, "choose_yes");
@@ -124,7 +126,7 @@ public sealed partial class CardsController : ICardsController
     private void Swiped(string? id, bool isLast)
     {
         _model.removeFromDeckById(id);
-        _matchConditionsController?.CardSwiped();
+        _matchConditionsController.CardSwiped();
         if (isLast)
             FinishDeck();
     }

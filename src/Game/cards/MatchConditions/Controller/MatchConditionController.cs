@@ -2,6 +2,7 @@ using Pelva.Enums;
 using Vexa.Cards.Controller;
 using Vexa.Chat.Controller;
 using Vexa.Core.Utils;
+using Vexa.DailyBonus;
 using Vexa.Game.Controller;
 using Vexa.Game.State.Controller;
 using Vexa.Match.Condition.Model;
@@ -29,6 +30,7 @@ public sealed partial class MatchConditionController : IMatchConditionsControlle
     private ICardsController _cardsController = null!;
     private IStoreControllerNew _storeControllerNew = null!;
     private IVexaUserProfileController _userProfileController = null!;
+    private IDailyBonusController _dailyBonusController = null!;
     private IWindowController _windowController = null!;
     private IUiController _uiController = null!;
     private IUtilsController _utilsController = null!;
@@ -41,6 +43,7 @@ public sealed partial class MatchConditionController : IMatchConditionsControlle
         _cardsController = registry.GetController<ICardsController>();
         _storeControllerNew = registry.GetController<IStoreControllerNew>();
         _userProfileController = registry.GetController<IVexaUserProfileController>();
+        _dailyBonusController = registry.GetController<IDailyBonusController>();
         _windowController = registry.GetController<IWindowController>();
         _uiController = registry.GetController<IUiController>();
         _utilsController = registry.GetController<IUtilsController>();
