@@ -88,6 +88,19 @@ public sealed class Player(HeadlessHost host, JourneyServer server)
     /// <summary>Types into the field that has the focus.</summary>
     public void Type(string text) => host.Keyboard.Type(text);
 
+    /// <summary>Goes through the registration wizard the shortest way, from its intro to collecting the reward.</summary>
+    public async Task Register(string name = "Sam")
+    {
+        await Tap("Skip");
+        await WaitFor("stage 1/7");
+        Type(name);
+        await Tap("Confirm");
+        await TapNamed("avatars/fox");
+        string[] taps = ["Confirm", "Leo", "Confirm", "Yoga", "Confirm (1/3)", "Queer", "Confirm", "Women", "Confirm"];
+        foreach (var text in taps.Concat(["That's me", "Collect"]))
+            await Tap(text);
+    }
+
     /// <summary>Lets game time pass, frame by frame.</summary>
     public async Task Pass(double seconds) => await Wait.Seconds(seconds);
 
