@@ -26,7 +26,9 @@ public sealed class JourneyServer(string dataFolder, TimeProvider clock, string?
             Time = clock,
             OnError = _failures.Enqueue,
         };
-        _running.Value = await LocalGameServer.StartAsync(options with { ContentFolder = contentFolder ?? options.ContentFolder });
+        if (contentFolder is not null)
+            options = options with { ContentFolder = contentFolder };
+        _running.Value = await LocalGameServer.StartAsync(options);
         Address = _running.Value.Address;
     }
 

@@ -40,7 +40,8 @@ public sealed class Player(HeadlessHost host, JourneyServer server)
         return App.Scenes.FindAll<T>()[^1];
     }
 
-    public Task Until(Func<bool> condition, double seconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+    public Task Until(
+        Func<bool> condition, double seconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         host.Until(condition, seconds, what);
 
     /// <summary>Waits until the loader has gone from over the main scene.</summary>

@@ -20,7 +20,15 @@ public sealed class ServerAccount(HttpClient http, string address, string token)
     {
         token,
         googleToken = "",
-        user = new { name, zodiac = "leo", avatarUrl = "fox", orientation = "Queer", genderLike = likedGender, tags = new[] { "tea" } },
+        user = new
+        {
+            name,
+            zodiac = "leo",
+            avatarUrl = "fox",
+            orientation = "Queer",
+            genderLike = likedGender,
+            tags = new[] { "tea" },
+        },
     });
 
     public void ClaimBonus() => Post("daily", new { dailyId = $"day-{(int)Me["dailyDayNumber"]! + 1}", adReward = "False" });
@@ -36,7 +44,8 @@ public sealed class ServerAccount(HttpClient http, string address, string token)
 
     public JsonNode Send(HttpMethod method, string path, object? body = null)
     {
-        using var request = new HttpRequestMessage(method, address + path) { Content = body is null ? null : JsonContent.Create(body) };
+        using var request = new HttpRequestMessage(method, address + path);
+        request.Content = body is null ? null : JsonContent.Create(body);
         request.Headers.Authorization = new("Bearer", token);
         using var response = http.Send(request);
         using var reader = new StreamReader(response.Content.ReadAsStream());

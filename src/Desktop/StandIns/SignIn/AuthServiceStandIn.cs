@@ -38,7 +38,8 @@ public sealed class AuthServiceStandIn : IAuthService
     {
         try
         {
-            if (File.Exists(FilePath) && JsonSerializer.Deserialize<Accounts>(Encrypter.Decrypt(File.ReadAllText(FilePath))) is { } kept)
+            if (File.Exists(FilePath)
+                && JsonSerializer.Deserialize<Accounts>(Encrypter.Decrypt(File.ReadAllText(FilePath))) is { } kept)
                 return kept;
         }
         catch (Exception exception) when (exception is not (IOException or UnauthorizedAccessException))

@@ -7,7 +7,8 @@ public class LoaderTests
     {
         TestGame.Install();
         var splash = new SplashUpperText();
-        host.Show(new SceneObject().With(new Label(), out var label).With(new OpacityGroup { Alpha = 0 }, out var opacity).With(splash));
+        host.Show(new SceneObject().With(new Label(), out var label)
+            .With(new OpacityGroup { Alpha = 0 }, out var opacity).With(splash));
         splash.Init();
 
         await Wait.Seconds(0.9);

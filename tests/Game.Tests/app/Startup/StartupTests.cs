@@ -51,7 +51,9 @@ public class StartupTests
         {
             await player.Tap("Terms of use");
             await player.Tap("Privacy policy");
-            Assert.Equal(["/termsofuse", "/privacypolicy"], player.Host.Device.OpenedLinks.Select(link => new Uri(link).LocalPath));
+            Assert.Equal(
+                ["/termsofuse", "/privacypolicy"],
+                player.Host.Device.OpenedLinks.Select(link => new Uri(link).LocalPath));
             using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
             foreach (var link in player.Host.Device.OpenedLinks)
                 Assert.Contains("Pelva", await http.GetStringAsync(link));

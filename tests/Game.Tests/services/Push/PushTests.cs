@@ -49,8 +49,9 @@ public class PushTests
     [Theory]
     [InlineData(26, "android.settings.APP_NOTIFICATION_SETTINGS; android.provider.extra.APP_PACKAGE pelva")]
     [InlineData(21, "android.settings.APP_NOTIFICATION_SETTINGS; app_package pelva; app_uid 7")]
-    [InlineData(20, "package pelva ; android.settings.APPLICATION_DETAILS_SETTINGS handle; android.intent.category.DEFAULT; 268435456")]
-    public Task With_notifications_off_the_player_is_asked_once_and_led_to_the_setting(int sdk, string intent) => Isolated.Run(async host =>
+    [InlineData(20, "package pelva ; android.settings.APPLICATION_DETAILS_SETTINGS handle; "
+        + "android.intent.category.DEFAULT; 268435456")]
+    public Task Notifications_that_are_off_are_offered_once(int sdk, string intent) => Isolated.Run(async host =>
     {
         var phone = new FakePhone(sdk);
         TestGame.Install(services: services => services with { Phone = phone });

@@ -40,8 +40,10 @@ internal static class AuthorizationTemplates
 
     private static SceneObject CheckBox(out Toggle toggle, string text)
     {
-        var box = Group(Icon("check", 44).Hidden().As(out var tick)).Filled(Palette.Surface, 16).Outlined(Palette.Active).Size(60);
-        var row = Row(box, Text(TextStyle.Body, text).OneLine()).With(new Toggle(), out toggle).Height(Metrics.CompactButtonHeight);
+        var box = Group(Icon("check", 44).Hidden().As(out var tick))
+            .Filled(Palette.Surface, 16).Outlined(Palette.Active).Size(60);
+        var row = Row(box, Text(TextStyle.Body, text).OneLine())
+            .With(new Toggle(), out toggle).Height(Metrics.CompactButtonHeight);
         toggle.Changed += tick.SetActive;
         return row;
     }

@@ -4,7 +4,7 @@ namespace Pelva.Scenes;
 
 public sealed class SignInSceneArgs : SceneArgs;
 
-/// <summary>The view on which the player chooses how to sign in. Whoever opens the scene gives the choices their meaning.</summary>
+/// <summary>The view on which the player chooses how to sign in. Its opener gives the choices their meaning.</summary>
 [SceneController(SceneType.SignInScene)]
 public sealed class SignInSceneController(
     Button appleSignInButton, Button googleSignInButton, Button facebookSignInButton, Button anonymouslySignInButton,

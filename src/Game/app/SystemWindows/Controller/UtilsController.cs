@@ -77,7 +77,8 @@ public sealed class UtilsController : IUtilsController, IDisposable
         if (_notificationAgreementWindow is { IsAlive: true } || !await NotificationChecker.CheckNeedToShowNotificationWindow())
             return;
         _notificationAgreementWindow = _windowController.Show<NotificationAgreementWindow, NotificationAgreementWindowSettings>(
-            "NotificationAgreement", new() { OnYesPressed = () => Answer(isYes: true), OnNoPressed = () => Answer(isYes: false) });
+            "NotificationAgreement",
+            new() { OnYesPressed = () => Answer(isYes: true), OnNoPressed = () => Answer(isYes: false) });
 
         void Answer(bool isYes)
         {
