@@ -24,6 +24,7 @@ internal static class ChatTemplates
                         Tray(out var answers))
                     .Gap(0),
                 GalleryTemplates.Viewer(out var viewer))
+            .Do(PaintPlain)
             .With(new ChatWindow(header, scroll, chain, answers, viewer)
             {
                 CharacterTyping = characterTyping,
@@ -35,6 +36,13 @@ internal static class ChatTemplates
                 AnimationSettings = Motion.Page,
                 IsShowWallet = true,
             });
+    }
+
+    /// <summary>The header hides most of a page's gradient, which is dear to paint without a graphics card.</summary>
+    private static void PaintPlain(SceneObject page)
+    {
+        var backdrop = page.Get<Image>();
+        (backdrop.Gradient, backdrop.Color) = (null, Palette.Background);
     }
 
     private static SceneObject Header(out ChatHeader header)
