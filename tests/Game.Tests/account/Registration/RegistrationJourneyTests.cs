@@ -97,6 +97,7 @@ public class RegistrationJourneyTests
         await player.Until(() =>
         {
             most = Math.Max(most, player.ShownCrystals);
+            Assert.False(most < 350 && player.Sees("Daily bonus"), "The calendar covers the count-up.");
             return App.Scenes.Find<OnboardingWindowProfile>() is null;
         });
         await player.ReachMainScene();

@@ -5,6 +5,9 @@ public interface IUiController : IAbstractController
 {
     SceneObject WindowsRootObject { get; }
 
+    /// <summary>Crystals are on their way into the counter.</summary>
+    bool IsCountingUp { get; }
+
     /// <summary>The newest entry of the wallet stack decides whether the crystal counter shows.</summary>
     void AddStackWalletState(object wallet, bool isShow);
 

@@ -19,6 +19,7 @@ public sealed class UiController : IUiController, IUiControllerForUiView
     private bool _isWaitingForCounter;
 
     public SceneObject WindowsRootObject => View.WindowsRootObject;
+    public bool IsCountingUp => View.TopButton.IsCountingUp;
 
     private bool IsCounterWanted => _listWalletStateIsShow is [.., (_, IsShow: true)];
 

@@ -8,6 +8,8 @@ public sealed class UiTopButton(Button button, Pelva.CrystalCounter crystalCount
 {
     private readonly Button _button = button;
 
+    public bool IsCountingUp => IsCrystalPSPlaying;
+
     public void Initialize(Action onClick)
     {
         _button.SetAction(() =>
