@@ -1,6 +1,8 @@
 using System.Text.Json.Nodes;
 using Vexa.Character.View;
 using Vexa.Character.View.Gallery;
+using Vexa.Wallet;
+using Vexa.Wallet.Controller;
 
 namespace Game.Tests.Character;
 
@@ -44,6 +46,37 @@ public class ProfileJourneyTests
             await player.Until(() => App.Scenes.Find<CharacterWindow>() is null);
         });
     }
+
+    [Fact]
+    public Task A_super_like_that_cannot_be_paid_leaves_its_button_ready() => Journey.Run(async player =>
+    {
+        var wallet = TestGame.Controller<IWalletController>();
+        await player.TapNamed("info");
+        var window = await player.WaitFor<CharacterWindow>();
+        wallet.SpendItem(WalletItemType.superlike, wallet.GetItemCount(WalletItemType.superlike));
+
+        await player.Tap("Super like");
+        await player.WaitFor("Out of super likes");
+        await player.TapNamed("close");
+
+        var button = window.SceneObject.FindAllBelow<Label>().Single(label => label.Text == "Super like").SceneObject;
+        Assert.True(button.FindAbove<Button>()!.Interactable);
+    });
+
+    [Fact]
+    public Task Unmatching_closes_the_profile_and_takes_the_dialog_off_the_list() => Journey.Run(async player =>
+    {
+        player.Account.Match("marisol");
+        await OpenGallery(player);
+        await player.Tap("About");
+        await player.Pass(0.5);
+        await player.Host.Pointer.Drag(HeadlessPointer.OnCanvas(0, -800), HeadlessPointer.OnCanvas(0, -200));
+        await player.Tap("Unmatch");
+        await player.Tap("Yes");
+
+        await player.WaitUntilGone("Marisol");
+        Assert.Empty(player.Account.Get("dialogs").AsArray());
+    });
 
     private static async Task<CharacterGallery> OpenGallery(Player player)
     {

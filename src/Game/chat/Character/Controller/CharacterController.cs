@@ -22,9 +22,9 @@ public sealed class CharacterController : ICharacterController, ICharacterWindow
     private IWindowController _windowController = null!;
     private IChatController _chatController = null!;
     private IMatchController _matchController = null!;
+    private IWalletController _walletController = null!;
     private IRelationController _relationController = null!;
     private ICardsController _cardsController = null!;
-    private IWalletController _walletController = null!;
     private ZodiacItemsContainer _zodiacItemsContainer = null!;
     private CharacterWindow? _characterWindow;
 
@@ -34,9 +34,9 @@ public sealed class CharacterController : ICharacterController, ICharacterWindow
         _windowController = registry.GetController<IWindowController>();
         _chatController = registry.GetController<IChatController>();
         _matchController = registry.GetController<IMatchController>();
+        _walletController = registry.GetController<IWalletController>();
         _relationController = registry.GetController<IRelationController>();
         _cardsController = registry.GetController<ICardsController>();
-        _walletController = registry.GetController<IWalletController>();
         _zodiacItemsContainer = App.Assets.Load<ZodiacItemsContainer>(ZodiacItemsContainer.ResourcesScriptableObjectName)!;
     }
 
@@ -86,8 +86,8 @@ public sealed class CharacterController : ICharacterController, ICharacterWindow
             IsOnline = _chatController.IsCharacterOnline(characterId),
             IsMatched = isMatched,
             IsSuperLiked = _relationController.IsSuperLiked(characterId),
-            SuperLikePressed = SuperLike,
             UnMatchPressed = () => _matchController.UnMatchCharacter(characterId, HideWindow),
+            SuperLikePressed = SuperLike,
             UnBlurPhoto = BuyPhoto,
             ZodiacItem = Array.Find(_zodiacItemsContainer.ZodiacItems, sign => sign.Id == data.ZodiacName),
         };
@@ -97,18 +97,24 @@ public sealed class CharacterController : ICharacterController, ICharacterWindow
         _characterWindow = _windowController.Show<CharacterWindow, CharacterWindowSettings>("Character", settings);
     }
 
-    private void SuperLike(string characterId, Action<bool> onComplete)
-    {
-        if (_cardsController.IsCardsScreenShown)
-            _cardsController.OnSuperLikeCheck(onComplete);
-        else
-            _relationController.SuperLike(characterId, onComplete);
-    }
-
     private void HideWindow()
     {
         _characterWindow?.Hide();
         _characterWindow = null;
+    }
+
+    private void SuperLike(string characterId, Action<bool> onComplete)
+    {
+        if (!_cardsController.IsCardsScreenShown)
+        {
+            _relationController.SuperLike(characterId, onComplete);
+            return;
+        }
+
+        // The deck answers at once, but not at all when the wallet refuses; the button must not wait for that for ever.
+        var isSent = false;
+        _cardsController.OnSuperLikeCheck(result => isSent = result);
+        onComplete(isSent);
     }
 
     private void BuyPhoto(string characterId, string photoId)
