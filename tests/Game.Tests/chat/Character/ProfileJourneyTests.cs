@@ -38,7 +38,8 @@ public class ProfileJourneyTests
         await journey.Play(async player =>
         {
             var gallery = await OpenGallery(player);
-            await player.Until(() => gallery.SceneObject.FindAllBelow<RawImage>().Count(photo => photo.Texture?.Width > 100) == 3);
+            var photos = () => gallery.SceneObject.FindAllBelow<RawImage>();
+            await player.Until(() => photos().Count(photo => photo.Texture?.Width > 100) == 3);
             Assert.False(player.Sees("Unlock"));
             Assert.Equal(left, player.ShownCrystals);
 
