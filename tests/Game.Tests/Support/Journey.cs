@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Time.Testing;
 using Pelva;
 using Vexa.Game.State.Model;
+using Vexa.Offers.View;
 
 namespace Game.Tests.Support;
 
@@ -80,6 +81,8 @@ public sealed class Journey : IAsyncDisposable
                 if (!PlayerPrefs.HasKey("IsLogerEnabled"))
                     GameManager.IsLoggerEnabled = true;
                 await PelvaGame.Start();
+                if (_setup.DeclinesSpecialOffers)
+                    DeclineSpecialOffers().Forget();
                 await script(new Player(host, Server));
                 await host.Quit();
             },
@@ -90,6 +93,19 @@ public sealed class Journey : IAsyncDisposable
     {
         await Server.DisposeAsync();
         _folder.Dispose();
+    }
+
+    // Not by tapping, since the script may be using the pointer.
+    private static async Task DeclineSpecialOffers()
+    {
+        while (true)
+        {
+            await Wait.Seconds(0.25);
+            if (App.Scenes.Find<SpecialOfferWindow>() is not { } offer)
+                continue;
+            offer.Settings.OnClosePressed!();
+            await Wait.While(() => offer.IsAlive);
+        }
     }
 
     private void StoreAccount()

@@ -20,6 +20,9 @@ public sealed record JourneySetup
 
     public bool IsDevelopment { get; init; }
 
+    /// <summary>Whether the special offer is closed as soon as it opens over a long chat, so that a script need not.</summary>
+    public bool DeclinesSpecialOffers { get; init; } = true;
+
     /// <summary>Stories for the server in place of the shipped ones.</summary>
     public string? ContentFolder { get; init; }
 

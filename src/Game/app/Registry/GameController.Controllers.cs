@@ -6,6 +6,7 @@ using Vexa.DailyBonus;
 using Vexa.Game.State.Controller;
 using Vexa.Match.Condition.Controller;
 using Vexa.Match.Controller;
+using Vexa.Offers.Controller;
 using Vexa.Screen.Controller;
 using Vexa.Settings.Controller;
 using Vexa.Store.Controller;
@@ -47,6 +48,8 @@ public sealed partial class GameController
         Register<IStoreControllerNew>(new StoreControllerNew());
         Register<IWalletController>(new WalletController());
         Register<IVexaUserProfileController>(new VexaUserProfileController());
+        Register<IOffersController>(new OffersController());
+        Register<IOffersManagerController>(new OffersManagerController());
         Register<IRegistrationOnboardingController>(new RegistrationOnboardingController());
         Register<IAppConfigController>(new AppConfigController());
     }

@@ -5,6 +5,7 @@ using Vexa.DailyBonus.View;
 using Vexa.Match.Condition.View;
 using Vexa.Match.View;
 using Vexa.MatchWindows.View;
+using Vexa.Offers.View;
 using Vexa.Settings.View;
 using Vexa.Store.View;
 using Vexa.TermOfUse.View;
@@ -40,5 +41,6 @@ internal static class ViewTemplates
         StoreTemplates.Register(assets);
         WalletTemplates.Register(assets);
         DailyBonusTemplates.Register(assets);
+        OfferTemplates.Register(assets);
     }
 }

@@ -7,6 +7,7 @@ using Pelva.Facebook;
 using Pelva.FirebaseServices;
 using Pelva.Helper;
 using Pelva.PushSystem;
+using Pelva.Store;
 using SceneManagement;
 using Vexa.Core;
 using Vexa.Game.Controller;
@@ -140,6 +141,7 @@ public sealed partial class BootSceneController : SceneController<BootSceneContr
 
     private void StartServicesThatNeedThePlayer()
     {
+        PurchasesController.Init(_gameStateController.PurchasesState);
         AnalyticsManager.Init(_gameStateController.FacebookPixelState);
         Debug.Log("AnalyticsManager Init");
         App.Scenes.Find<CrystalController>()!.Init();

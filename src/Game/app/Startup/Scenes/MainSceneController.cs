@@ -8,6 +8,7 @@ using Pelva.PushSystem;
 using SceneManagement;
 using Vexa.DailyBonus;
 using Vexa.Game.Controller;
+using Vexa.Offers.Controller;
 using Vexa.Ui.Controller;
 using static Pelva.StartupTrouble;
 
@@ -45,6 +46,7 @@ public sealed class MainSceneController : SceneController<MainSceneController, M
     {
         PopupController.Init();
         await Server.GetSettings();
+        Controller<IOffersManagerController>().Init();
         await CompensationsController.Init();
     }
 

@@ -89,6 +89,16 @@ public abstract class WindowView<T> : Component, IWindowView where T : WindowSet
             nested.SetParentOrder(order);
     }
 
+    /// <summary>Removes a window that turned out to have nothing to show.</summary>
+    protected void Release()
+    {
+        if (!IsIn(WindowState.WaitShow, "Window has already been shown"))
+            return;
+        _state = WindowState.Hided;
+        _windowController!.OnHide(ID);
+        SceneObject.DestroyNow();
+    }
+
     private bool IsIn(WindowState state, string warningOtherwise)
     {
         if (_state != state)

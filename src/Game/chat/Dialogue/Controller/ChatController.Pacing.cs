@@ -1,6 +1,8 @@
 using Vexa.Chat.Model;
 using Vexa.Chat.Service;
 using Vexa.Core.Utils;
+using Vexa.Game.Controller;
+using Vexa.Offers.Controller;
 
 namespace Vexa.Chat.Controller;
 
@@ -113,6 +115,11 @@ public sealed partial class ChatController
             _gameStateController.IncreaseAmountOfPlayerTextMessages();
         else if (message.IsNpcMessage)
             _gameStateController.IncreaseAmountOfServerTextMessages();
+        if (_model.CurrentDialog?.Messages is { } messages)
+        {
+            var total = messages.Count(other => other.IsNpcMessage || !message.IsNpcMessage);
+            GameController.Instance.GetController<IOffersManagerController>().OnMessageAdded(message.IsNpcMessage, total);
+        }
         _analytics.MessageShown(message);
     }
 }

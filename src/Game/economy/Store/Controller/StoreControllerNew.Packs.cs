@@ -20,7 +20,7 @@ public sealed partial class StoreControllerNew
     }
 
     public List<StoreProductInfo> GetOfferProducts(IEnumerable<OfferInfo> offers) =>
-        [.. offers.Select(offer => StoreCatalog.Current.Find(offer.bundleId)).OfType<StoreProductInfo>().Distinct()];
+        [.. offers.DistinctBy(offer => offer.bundleId).Select(ProductOf).OfType<StoreProductInfo>()];
 
     public void Buy(StoreProductInfo product)
     {
@@ -29,6 +29,15 @@ public sealed partial class StoreControllerNew
     }
 
     private static string NewGrantId() => CryptoHelper.GenerateRandomString(36);
+
+    // What a bundle holds is the server's to say; a pack from the shelves stays as it is.
+    private static StoreProductInfo? ProductOf(OfferInfo offer)
+    {
+        var product = StoreCatalog.Current.Find(offer.bundleId);
+        if (offer.products is [_, ..] goods && StoreCatalog.Current.OfferBundles.Contains(product))
+            product?.Pack.UpdatePack([.. goods.Select(good => new PackProduct(good.product, good.count))]);
+        return product;
+    }
 
     private void SyncStoreContentsValuesWithRemoteConfig()
     {
@@ -64,7 +73,12 @@ public sealed partial class StoreControllerNew
         _purchaseApiService.RequestBuyOffer(NewGrantId(), characters: 0, product.CrystalCount, isCredited =>
         {
             if (isCredited)
+            {
+                // First, so that an offer which the purchase brings about waits under the reward.
+                PurchasesController.OnPurchaseComplete(product);
                 OnPurchaseCompleteSuccess(product);
+                _matchConditionsController.BuySomethingForRealMoney();
+            }
             else
                 _utilsController.HideWaitingWindow(this);
             product.ReportOutcome(isCredited);

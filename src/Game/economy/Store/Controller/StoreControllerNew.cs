@@ -3,6 +3,7 @@ using Pelva.Experimental.Networking;
 using Pelva.Experimental.Networking.Entities;
 using Vexa.Game.Controller;
 using Vexa.Game.State.Controller;
+using Vexa.Match.Condition.Controller;
 using Vexa.Purchase.Service;
 using Vexa.Store.Service;
 using Vexa.Store.View;
@@ -24,6 +25,7 @@ public sealed partial class StoreControllerNew : IStoreControllerNew
     private IWindowController _windowController = null!;
     private IUtilsController _utilsController = null!;
     private IWalletController _walletController = null!;
+    private IMatchConditionsController _matchConditionsController = null!;
     private StoreWindow? _storeWindow;
 
     public bool IsStoreWindowShow => _storeWindow is { IsAlive: true };
@@ -35,6 +37,7 @@ public sealed partial class StoreControllerNew : IStoreControllerNew
         _windowController = registry.GetController<IWindowController>();
         _utilsController = registry.GetController<IUtilsController>();
         _walletController = registry.GetController<IWalletController>();
+        _matchConditionsController = registry.GetController<IMatchConditionsController>();
     }
 
     public void OpenStoreScreen()

@@ -6,7 +6,7 @@ namespace Pelva.Store;
 public sealed record StoreCatalog(IReadOnlyList<StoreProductInfo> Packs, IReadOnlyList<StoreProductInfo> OfferBundles)
 {
     public const string AssetName = "StorePacks";
-    public const string WelcomePack = "welcome", ProfilesPack = "profiles_10";
+    public const string WelcomePack = "welcome", SpecialPack = "special", ProfilesPack = "profiles_10";
 
     public static StoreCatalog Current =>
         App.Assets.Load<StoreCatalog>(AssetName) ?? throw new InvalidOperationException("The game has not been installed.");

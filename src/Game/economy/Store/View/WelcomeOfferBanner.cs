@@ -10,7 +10,7 @@ public sealed class WelcomeOfferBanner(
     StoreProductInfo storeContent, Button buyButton, Label priceText, Label crystalsText, Label oldCrystalsText, Label timerText)
     : Component
 {
-    private const int TimesTheUsualAmount = 4;
+    public const int TimesTheUsualAmount = 4;
 
     private DateTime endTime;
     private bool isInitialized;

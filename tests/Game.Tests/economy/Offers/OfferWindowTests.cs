@@ -1,0 +1,90 @@
+using Pelva.Experimental.Networking;
+using Pelva.Experimental.Networking.Entities;
+using Pelva.FirebaseServices;
+using Vexa.Offers.Controller;
+using Vexa.Offers.View;
+using static Game.Tests.Economy.OfferSamples;
+
+namespace Game.Tests.Economy;
+
+public class OfferWindowTests
+{
+    private static IOffersController Presenter => TestGame.Controller<IOffersController>();
+    private static IOffersManagerController Manager => TestGame.Controller<IOffersManagerController>();
+
+    [Fact]
+    public Task One_regular_offer_shows_at_a_time_and_none_blocks_the_next() => Shopper.OnFakeServer(async (shopper, server) =>
+    {
+        server.On("GET", "art.png", new FakeReply(200, Pictures.Portrait()));
+        var end = Server.Now.AddSeconds(5);
+        Show("Without art", info => info.offerArtUrl = null);
+        Show("With bad art", info => info.offerArtUrl = "art.png");
+        Show("In the store", info => info.type = OfferPresentation.StorePart);
+        Show("First", info => info.duration = 1);
+        Show("Second", info => info.duration = 1);
+
+        await shopper.Screen.WaitFor("3s");
+        Assert.Equal("First", Assert.Single(shopper.Open<RegularOfferWindow>()).Settings.Name);
+        Assert.Equal((true, false), (shopper.Screen.Shows("600"), shopper.Screen.Shows("0")));
+        await shopper.Host.Until(() => shopper.Open<RegularOfferWindow>() is []);
+        Assert.Equal(end.AddSeconds(1), Server.Now);
+
+        Show("Without a lifetime", info => info.offerArtUrl = server.Url + "lost.png");
+        await Wait.Seconds(3);
+        Assert.True(shopper.Screen.Shows("Without a lifetime"));
+
+        void Show(string name, Action<OfferInfo> change) =>
+            Presenter.TryShowRegularOffer(Paired(Info(name, change: (info => info.offerArtUrl = server.Url + "art.png") + change)), end);
+    });
+
+    [Fact]
+    public Task The_chat_milestones_start_the_welcome_offer_once_and_open_the_special_offer() => Shopper.OnFakeServer(async (shopper, server) =>
+    {
+        Manager.OnMessageAdded(fromNpc: false, 4);
+        Assert.Equal("", shopper.State.WelcomeOfferEndTime);
+        Manager.OnMessageAdded(fromNpc: false, 5);
+        var end = $"{Server.Now.AddHours(1)}";
+
+        (bool FromNpc, int Total, int Crystals, bool Opens)[] messages =
+        [
+            (true, 0, 0, false), (true, 19, 0, false), (false, 20, 0, false), (true, 20, 1000, true), (true, 20, 0, false),
+            (true, 30, 0, false), (true, 60, 0, true), (true, 100, 1001, false), (true, 300, 0, true),
+        ];
+        foreach (var (fromNpc, total, crystals, opens) in messages)
+        {
+            server.On("GET", "wallet/gems", 200, $$"""{"type":"gems","amount":{{crystals}}}""");
+            shopper.Wallet.RequestUpdateWallet();
+            await shopper.Host.Until(() => shopper.Balances.Crystals == crystals);
+            Manager.OnMessageAdded(fromNpc, total);
+            Assert.Equal((total, opens), (total, shopper.Open<SpecialOfferWindow>() is [_]));
+            if (opens)
+                await shopper.TapIcon("close");
+            await shopper.Host.Until(() => shopper.Open<SpecialOfferWindow>() is []);
+        }
+
+        Assert.Equal(end, shopper.State.WelcomeOfferEndTime);
+        Assert.Equal(5, RecordedAnalytics.Named("offer").Count);
+    });
+
+    [Fact]
+    public Task The_welcome_window_counts_only_a_completed_purchase_and_ends_with_its_time() => Shopper.OnFakeServer(async (shopper, server) =>
+    {
+        server.On("POST", "store/offers", 201);
+        await shopper.Host.Show().Add(new FirebaseManager()).Init();
+        foreach (var answer in new[] { "Cancel", "Confirm" })
+        {
+            Presenter.TryShowAppStartOffer(Server.Now.AddHours(1));
+            await shopper.Screen.Tap("$2.99");
+            await shopper.Screen.Tap(answer);
+            await Wait.Seconds(1);
+        }
+        await shopper.Screen.Tap("Collect");
+
+        Presenter.TryShowAppStartOffer(Server.Now.AddSeconds(3));
+        await shopper.Screen.WaitFor("375");
+        await shopper.Host.Until(() => shopper.Open<WelcomeOfferWindow>() is [], seconds: 5);
+        Assert.Equal(
+            ["AB_v1_showoffer", "AB_v1_showoffer", "AB_v1_buyoffer", "AB_v1_showoffer"],
+            RecordedAnalytics.Application.Select(entry => entry.Name).Where(name => name.StartsWith("AB_")));
+    });
+}
