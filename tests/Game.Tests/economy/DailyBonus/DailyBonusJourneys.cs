@@ -1,4 +1,5 @@
 using Pelva.Enums.DailyBonus;
+using Vexa.Cards.Controller;
 using Vexa.DailyBonus;
 using Vexa.DailyBonus.View;
 using Vexa.Wallet;
@@ -13,6 +14,7 @@ public class DailyBonusJourneys
 
     private static JourneySetup Unclaimed => new() { HasClaimedBonus = false };
     private static IDailyBonusController Bonus => TestGame.Controller<IDailyBonusController>();
+    private static bool IsDeckShown => TestGame.Controller<ICardsController>().IsCardsScreenShown;
 
     [Fact]
     public async Task A_day_is_claimed_once_the_next_day_follows_and_a_skipped_day_starts_the_calendar_again()
@@ -29,7 +31,7 @@ public class DailyBonusJourneys
         });
         await journey.Play(async player =>
         {
-            await player.Until(() => Bonus.DailyBonusStatus == DailyBonusStatus.Claimed);
+            await player.Until(() => IsDeckShown);
             Assert.False(Bonus.IsScreenActive);
 
             Bonus.DisplayScreen();
@@ -77,7 +79,7 @@ public class DailyBonusJourneys
         });
         await journey.Play(async player =>
         {
-            await player.Until(() => Bonus.DailyBonusStatus == DailyBonusStatus.Claimed);
+            await player.Until(() => IsDeckShown);
             Assert.Equal((200, false), (Bonus.RewardAmount, Bonus.IsScreenActive));
         });
     }
@@ -125,18 +127,27 @@ public class DailyBonusJourneys
         await CloseWith(player, StartCrystals + 25);
     }, Unclaimed);
 
+    [Fact]
+    public Task Closing_the_calendar_unclaimed_opens_the_deck_and_leaves_the_gift_waiting() => Journey.Run(async player =>
+    {
+        await player.ReachDeck();
+        await player.Pass(5);
+        Assert.True(IsDeckShown);
+        Assert.Equal((DailyBonusStatus.Ready, StartCrystals), (Bonus.DailyBonusStatus, player.Account.Crystals));
+    }, Unclaimed);
+
     private static async Task ExpectCalendar(Player player, DailyBonusStatus status, int today, int reward)
     {
         await player.WaitFor("Claim");
         await player.WaitFor($"{reward}");
         Assert.Equal((status, reward, true), (Bonus.DailyBonusStatus, Bonus.RewardAmount, Bonus.IsScreenActive));
-        Assert.Equal(($"Day {today}", today - 1), (Today(player), Stamps(player)));
+        Assert.Equal(($"Day {today}", today - 1, false), (Today(player), Stamps(player), IsDeckShown));
     }
 
     private static async Task CloseWith(Player player, int crystals)
     {
         await player.TapNamed("CloseCalendar");
-        await player.WaitUntilGone("Daily bonus");
+        await player.Until(() => IsDeckShown && !player.Sees("Daily bonus"));
         Assert.Equal((DailyBonusStatus.Claimed, false), (Bonus.DailyBonusStatus, Bonus.IsScreenActive));
         var balance = TestGame.Controller<IWalletController>().GetItemCount(WalletItemType.gems);
         Assert.Equal((crystals, crystals, crystals), (player.Account.Crystals, balance, player.ShownCrystals));
