@@ -24,10 +24,15 @@ public class RegistryTests
     });
 
     [Fact]
-    public Task Preloading_keeps_the_order_of_registration_and_stops_at_a_failure() => Isolated.Run(_ =>
+    public Task Preloading_keeps_the_order_of_registration_and_stops_at_a_failure() => Isolated.Run(async host =>
     {
-        TestGame.Install();
+        using var server = await TestServerAccess.Connect();
+        server.On("GET", "game-state", 200, """{"userId":"secret-user","state":"{}"}""");
         var registry = new GameController();
+        var state = registry.GetController<IGameStateController>();
+        await Server.AuthMe();
+        state.OnAuthComplete();
+        await host.Until(() => state.IsRemoteStateReady);
         List<int> order = [];
         registry.RegisterController(typeof(IFormattable), new Preloader(() => order.Add(1)));
         registry.RegisterController(typeof(ICloneable), new Preloader(() => order.Add(2)));
