@@ -7,7 +7,6 @@ namespace Pelva;
 /// </summary>
 public sealed partial class UISlideableViewItem(SlideableViewData viewData) : Component
 {
-    private Vector2 outOfBoundsPos, swipedPos;
     private Canvas? canvas;
     private Routine? _slide;
 
@@ -40,11 +39,12 @@ public sealed partial class UISlideableViewItem(SlideableViewData viewData) : Co
         }
     }
 
+    private Vector2 outOfBoundsPos => new(Rect.Width * viewData.UnderlyingViewSlideAmount, 0);
+    private Vector2 swipedPos => new(Rect.Width, 0);
+
     public void Setup()
     {
         (Rect.AnchorMin, Rect.AnchorMax, Rect.Pivot, Rect.AnchoredPosition) = (Vector2.Zero, Vector2.One, Anchor.Center, Vector2.Zero);
-        outOfBoundsPos = new Vector2(Rect.Width * viewData.UnderlyingViewSlideAmount, 0);
-        swipedPos = new Vector2(Rect.Width, 0);
         canvas = SceneObject.Find<Canvas>();
     }
 
