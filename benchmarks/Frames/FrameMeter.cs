@@ -9,7 +9,7 @@ internal sealed class FrameMeter(WindowHost host)
     private const int WarmUpFrames = 600, Frames = 1200;
     private const float SettlingSeconds = 2, StillSeconds = 5;
 
-    public (double Median, double Percentile99, long BytesPerFrame) Measure(FrameCase measured)
+    public (double Median, double Percentile99, double Slowest, long BytesPerFrame) Measure(FrameCase measured)
     {
         var root = Show(measured.Build());
         var milliseconds = new double[Frames];
@@ -24,7 +24,7 @@ internal sealed class FrameMeter(WindowHost host)
         App.Pointer.Cancel();
         root.DestroyNow();
         Array.Sort(milliseconds);
-        return (milliseconds[Frames / 2], milliseconds[Frames * 99 / 100], (allocated + Frames - 1) / Frames);
+        return (milliseconds[Frames / 2], milliseconds[Frames * 99 / 100], milliseconds[^1], (allocated + Frames - 1) / Frames);
     }
 
     /// <summary>Until the second frame has been drawn, since a view may leave some of its layout to that one.</summary>

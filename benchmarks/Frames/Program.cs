@@ -3,9 +3,13 @@ using Desktop.Windowing;
 using Frames;
 using Frames.Cases;
 
+var folder = Directory.CreateTempSubdirectory("pelva-benchmark-");
+var deck = new CardDeck(folder.FullName);
 FrameCase[] cases =
 [
-    new("card stack, dragged", CardStack.Build, CardStack.Drag),
+    new("deck, dragged", deck.Build, CardDeck.Drag),
+    new("deck, thrown and refilled", deck.Build, CardDeck.Throw),
+    new("deck, idle hint fading", deck.Build, CardDeck.ShowHint),
     new("20 rows, scrolled", () => TextList.Build(20), TextList.Scroll),
     new("1,000 rows, scrolled", () => TextList.Build(1000), TextList.Scroll),
     new("1,000 rows, still", () => TextList.Build(1000), _ => { }),
@@ -14,13 +18,13 @@ FrameCase[] cases =
 ];
 
 var words = args.Where(word => word != "--software").ToList();
-var folder = Directory.CreateTempSubdirectory("pelva-benchmark-");
 var options = new WindowOptions("Benchmark", folder.FullName)
 {
     Size = (540, 960),
     PrefersOpenGl = !args.Contains("--software"),
     WaitsForRefresh = false,
 };
+using (deck)
 using (var host = new WindowHost(options))
 {
     var meter = new FrameMeter(host);
@@ -33,12 +37,12 @@ using (var host = new WindowHost(options))
             Console.WriteLine(
                 $"A chat of {messages} opens in {meter.MillisecondsToOpen(() => LongChat.Build(messages)):F0} ms.\n");
     }
-    Console.WriteLine("| case | median, ms | 99th percentile, ms | bytes per frame |\n|---|--:|--:|--:|");
+    Console.WriteLine("| case | median, ms | 99th percentile, ms | slowest, ms | bytes per frame |\n|---|--:|--:|--:|--:|");
     foreach (var chosen in cases.Where(candidate => words.TrueForAll(candidate.Name.Contains)))
     {
-        var (median, worst, bytes) = meter.Measure(chosen);
-        Console.WriteLine($"| {chosen.Name} | {median:F2} | {worst:F2} | {bytes} |");
+        var (median, percentile99, slowest, bytes) = meter.Measure(chosen);
+        Console.WriteLine($"| {chosen.Name} | {median:F2} | {percentile99:F2} | {slowest:F2} | {bytes} |");
     }
-    Console.WriteLine($"\nA still window takes {meter.ShareOfCoreWhenStill(CardStack.Build()):P1} of one core.");
+    Console.WriteLine($"\nA resting deck takes {meter.ShareOfCoreWhenStill(deck.Build()):P1} of one core.");
 }
 folder.Delete(recursive: true);

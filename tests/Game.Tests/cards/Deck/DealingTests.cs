@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Vexa.Cards.View;
+using Vexa.Game.State.Controller;
 using Vexa.Screen.Controller;
 using Vexa.Screen.View;
 using Vexa.Ui.Controller;
@@ -103,7 +104,11 @@ public class DealingTests
         var server = (await TestServerAccess.Connect()).On("GET", Cards, answers);
         foreach (var number in Enumerable.Range(1, 26))
             server.On("POST", $"characters/dislike/c{number}", 201);
+        server.On("GET", "game-state", 200, """{"state":"{}"}""").On("POST", "game-state", 201);
         TestGame.CreateShell();
+        var state = TestGame.Controller<IGameStateController>();
+        state.OnAuthComplete();
+        await Wait.Until(() => state.IsRemoteStateReady);
         TestGame.Controller<IUiController>().OpenMatchScreen();
         return server;
     }
