@@ -12,6 +12,9 @@ internal sealed class FrameMeter(WindowHost host)
     public (double Median, double Percentile99, double Slowest, long BytesPerFrame) Measure(FrameCase measured)
     {
         var root = Show(measured.Build());
+        while (!measured.IsReady())
+            host.RunFrame();
+
         var milliseconds = new double[Frames];
         for (var frame = 0; frame < WarmUpFrames; frame++)
             TimeFrame(measured, frame);

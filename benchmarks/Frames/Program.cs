@@ -7,9 +7,9 @@ var folder = Directory.CreateTempSubdirectory("pelva-benchmark-");
 var deck = new CardDeck(folder.FullName);
 FrameCase[] cases =
 [
-    new("deck, dragged", deck.Build, CardDeck.Drag),
-    new("deck, thrown and refilled", deck.Build, CardDeck.Throw),
-    new("deck, idle hint fading", deck.Build, CardDeck.ShowHint),
+    new("deck, dragged", deck.Build, CardDeck.Drag) { IsReady = CardDeck.HasPhotos },
+    new("deck, thrown and refilled", deck.Build, CardDeck.Throw) { IsReady = CardDeck.HasPhotos },
+    new("deck, idle hint fading", deck.Build, CardDeck.ShowHint) { IsReady = CardDeck.HasPhotos },
     new("20 rows, scrolled", () => TextList.Build(20), TextList.Scroll),
     new("1,000 rows, scrolled", () => TextList.Build(1000), TextList.Scroll),
     new("1,000 rows, still", () => TextList.Build(1000), _ => { }),

@@ -1,5 +1,6 @@
 using Pelva.Experimental.Networking.Entities;
 using Pelva.LocalServer;
+using Pelva.SwipeableView;
 using Vexa.Cards.View;
 
 namespace Frames.Cases;
@@ -26,9 +27,10 @@ internal sealed class CardDeck(string folder) : IDisposable
         return root;
     }
 
-    /// <summary>Frames follow each other so quickly that the card may have no photo yet, and so refuse the first grab.</summary>
+    public static bool HasPhotos() => App.Scenes.Find<UISwipeableViewBasic>()!.IsContentUpdated;
+
     public static void Drag(int frame) =>
-        Hand.Drag(frame % 300, new Vector2(200 * MathF.Sin(frame * MathF.Tau / 150), 60 * MathF.Sin(frame * MathF.Tau / 300)));
+        Hand.Drag(frame, new Vector2(200 * MathF.Sin(frame / 20f), 60 * MathF.Sin(frame / 33f)));
 
     /// <summary>Each thrown card drops its photo and loads another, so a throw follows a refill about three times a second.</summary>
     public static void Throw(int frame) => Screen.OnClickLeft();

@@ -25,10 +25,10 @@ internal static class ProfileCardTemplates
             .With(new UISwipeableViewBasic(new(Card), root, swiper, Moves), out stack);
 
     private static SceneObject Card() =>
-        Group(
+        Frame(
                 Back(out var spinner).As(out var back),
                 Group(
-                        new SceneObject("Photo").With(new RawImage { Corners = Metrics.CardRadius }, out var photo),
+                        Photo(out var photo, Metrics.CardRadius),
                         Shape(out var scrim, Color.White, new Corners(0, 0, Metrics.CardRadius, Metrics.CardRadius))
                             .Height(600).At(Anchor.Bottom).Do(_ => scrim.Gradient = Palette.PhotoScrim),
                         Column(
@@ -44,7 +44,6 @@ internal static class ProfileCardTemplates
                 Stamp(out var likeStamp, "LIKE", Palette.Chosen).At(Anchor.TopLeft, 90, -190).Rotated(14),
                 Stamp(out var nopeStamp, "NOPE", Palette.Active).At(Anchor.TopRight, -90, -190).Rotated(-14),
                 Art(out var star, "items/super-like").Size(440).At(Anchor.Center, y: -130))
-            .Filled(Palette.Raised, Metrics.CardRadius).Shadowed().Size(CardSize.X, CardSize.Y)
             .With(new OpacityGroup(), out var opacity)
             .With(new UISwipeableCardBasic(Moves, star)
             {
@@ -60,6 +59,7 @@ internal static class ProfileCardTemplates
                 imgLike = likeStamp,
                 imgNope = nopeStamp,
                 image = photo,
+                imageGround = photo.SceneObject.Get<Image>(),
                 textName = name,
                 textDescription = description,
                 activityIndicator = back,
@@ -70,6 +70,10 @@ internal static class ProfileCardTemplates
                 _onlineText = status,
                 appearAnimationCurve = new Curve(new(0, 0, 0, 6), new(0.35f, 0.96f, 0.3f, 0.3f), new(1, 1)),
             });
+
+    private static SceneObject Frame(params ReadOnlySpan<SceneObject> parts) =>
+        Group(Group(Group(parts).Height(CardSize.Y).At(Anchor.Top)).Height(130).At(Anchor.Top).With(new Mask(), out var strip))
+            .With(new BackmostClip(strip));
 
     /// <summary>It stands still: near the end of a deck the player rests on top of cards that hold nobody.</summary>
     private static SceneObject Back(out SceneObject spinner) =>

@@ -65,6 +65,7 @@ public sealed partial class UISwipeableCardBasic
         {
             var text = contentAnimationData.textAnimationCurve.Evaluate(t);
             image.Alpha = contentAnimationData.imageAnimationCurve.Evaluate(t);
+            imageGround.Enabled = image.Alpha < 1;
             textContainer.AnchoredPosition = new Vector2(0, (1 - text) * -TextRise);
             textContainerCanvasGroup.Alpha = text;
         }

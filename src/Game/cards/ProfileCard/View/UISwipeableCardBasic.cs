@@ -34,6 +34,10 @@ public sealed partial class UISwipeableCardBasic(SwipeableViewData viewData, Ima
     public required OpacityGroup imgLike { private get; init; }
     public required OpacityGroup imgNope { private get; init; }
     public required RawImage image { private get; init; }
+
+    /// <summary>Shows behind the photo only while that fades in.</summary>
+    public required Image imageGround { private get; init; }
+
     public required Label textName { private get; init; }
     public required Label textDescription { private get; init; }
     public required SceneObject activityIndicator { private get; init; }
