@@ -25,6 +25,24 @@ public class DeckJourneys
     });
 
     [Fact]
+    public Task A_super_like_makes_a_match_and_the_next_one_has_to_be_bought() => Journey.Run(async player =>
+    {
+        var chosen = await player.Host.TopCard();
+        await player.TapNamed("super-like");
+        await player.WaitFor("Chat now");
+        Assert.Equal(0, player.Account.SuperLikes);
+        Assert.True((bool)player.Account.Get($"characters/{chosen._id}")["isMatch"]!);
+        Assert.Single(RecordedAnalytics.Named("item_spend"), values => values["res_type"] == "super_like");
+        await player.TapNamed("close");
+
+        var next = await player.Host.TopCard();
+        await player.TapNamed("super-like");
+        await player.WaitFor("Out of super likes");
+        await player.TapNamed("close");
+        Assert.Same(next, await player.Host.TopCard());
+    });
+
+    [Fact]
     public Task An_empty_deck_is_refilled_for_crystals() => Journey.Run(async player =>
     {
         var passed = await PassEveryone(player);
@@ -39,23 +57,19 @@ public class DeckJourneys
     });
 
     [Fact]
-    public async Task A_purchase_that_the_server_refuses_costs_nothing_and_can_be_tried_again()
+    public Task A_purchase_that_the_server_refuses_brings_the_true_balance_and_frees_the_button() => Journey.Run(async player =>
     {
-        await using var journey = await Journey.Begin();
-        await journey.Play(async player =>
-        {
-            await PassEveryone(player);
+        await PassEveryone(player);
 
-            // Spent behind the game's back, so that only the server knows that too little is left.
-            while (player.Account.Crystals >= 60)
-                player.Account.Post("super-like/" + player.Account.Get("super-like")[0]!["_id"]);
-            await player.Tap("Meet 10 now");
-            await player.Until(() => player.ShownCrystals == player.Account.Crystals);
+        // Spent behind the game's back, so that only the server knows that too little is left.
+        while (player.Account.Crystals >= 60)
+            player.Account.Post("super-like/one");
+        await player.Tap("Meet 10 now");
+        await player.Until(() => player.ShownCrystals == player.Account.Crystals);
 
-            await player.Tap("Meet 10 now");
-            await player.WaitFor("Not enough crystals");
-        });
-    }
+        await player.Tap("Meet 10 now");
+        await player.WaitFor("Not enough crystals");
+    });
 
     internal static async Task<List<string?>> PassEveryone(Player player)
     {
