@@ -133,6 +133,9 @@ public sealed partial class BootSceneController : SceneController<BootSceneContr
         _gameStateController.OnAuthComplete();
         await Wait.Until(() => _gameStateController.IsRemoteStateReady);
         await Retrying(StartServicesThatNeedThePlayer);
+
+        // A new player's reward lands first: the fetched balance would cut its count short, and the calendar would cover it.
+        await Wait.While(() => _uiController.IsCountingUp);
         await Retrying(() => SceneManager.OpenSceneWithArgsAsync<MainSceneController, MainSceenArgs>(
             new MainSceenArgs(), SceneLoadMode.Additive, waitInitialized: true));
         await SceneManager.CloseSceneAsync<BootSceneController, BootSceneArgs>();

@@ -34,9 +34,6 @@ public sealed class MainSceneController : SceneController<MainSceneController, M
         await Retrying(StartFeatures);
         ServerPreLoader.Reset();
         Debug.Log($"Main scene loaded {App.Time.Provider.GetElapsedTime(start):c}");
-
-        // A near server answers before a new player's reward has landed, and the calendar would cover it.
-        await Wait.While(() => Controller<IUiController>().IsCountingUp);
         await Retrying(AfterInitialize);
     }
 
