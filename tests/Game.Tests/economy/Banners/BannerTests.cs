@@ -13,7 +13,8 @@ public class BannerTests
         var banners = Place(shopper);
         foreach (var (hoursLeft, hoursAway, expected) in new[] { (2, 0.5, 1.5), (1, 6, 19), (1, 25, 24.0) })
         {
-            var data = new BannerData { remainingTime = TimeSpan.FromHours(hoursLeft), lastSeenDateTime = Server.Now.AddHours(-hoursAway) };
+            var lastSeen = Server.Now.AddHours(-hoursAway);
+            var data = new BannerData { remainingTime = TimeSpan.FromHours(hoursLeft), lastSeenDateTime = lastSeen };
             Create(banners).Setup(data, Cycle, null);
             await shopper.Host.Frames(2);
             Assert.Equal(expected, data.remainingTime.TotalHours, precision: 3);
@@ -46,7 +47,8 @@ public class BannerTests
         Assert.False(shopper.Screen.Shows("Welcome offer"));
     });
 
-    private static Banner Create(BannersController banners) => banners.welcomeBannerPrefab.Create(banners.welcomeBannerPos.SceneObject);
+    private static Banner Create(BannersController banners) =>
+        banners.welcomeBannerPrefab.Create(banners.welcomeBannerPos.SceneObject);
 
     private static BannersController Place(Shopper shopper)
     {

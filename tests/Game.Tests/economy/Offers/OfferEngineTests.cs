@@ -5,6 +5,7 @@ using Pelva.Experimental.Networking.Entities;
 using Pelva.FirebaseServices;
 using Pelva.Offers;
 using Pelva.Store;
+using Vexa.Store.Controller;
 using static Game.Tests.Economy.OfferSamples;
 using static Pelva.Experimental.Networking.Entities.OfferConditionType;
 using static Pelva.Experimental.Networking.Entities.OfferShowType;
@@ -72,7 +73,7 @@ public class OfferEngineTests
     });
 
     [Fact]
-    public Task Offers_come_in_order_and_a_malformed_one_stops_neither_them_nor_the_purchase() => Shopper.OnFakeServer((shopper, _) =>
+    public Task Offers_come_in_order_and_a_malformed_one_is_only_skipped() => Shopper.OnFakeServer((shopper, _) =>
     {
         var (engine, activated) = Start(
             shopper,
@@ -104,7 +105,8 @@ public class OfferEngineTests
             Info("for a year", change: info => info.duration = 24 * 365),
         ];
         var (engine, activated) = Start(shopper, offers);
-        var (active, scheduled) = (shopper.State.Offers.ActiveOffersExpirationDates, shopper.State.Offers.ScheduledOffersFireDates);
+        var (active, scheduled) =
+            (shopper.State.Offers.ActiveOffersExpirationDates, shopper.State.Offers.ScheduledOffersFireDates);
         Spend(1);
         var firstExpiry = active["brief"];
         await Pass(20);
@@ -151,7 +153,7 @@ public class OfferEngineTests
                 """);
             TestGame.Install(services: all => all with { RemoteConfig = new RemoteConfigFile(file, new Uri(TestGame.NoServer)) });
             await RemoteConfig.Init();
-            var engine = new OfferEngine(TestServerAccess.StartGameState(), new Vexa.Store.Controller.StoreControllerNew(), () => 0);
+            var engine = new OfferEngine(TestServerAccess.StartGameState(), new StoreControllerNew(), () => 0);
 
             engine.AddOffers([Info("gift", change: info => info.products = [new() { count = 500 }])]);
 
@@ -180,7 +182,8 @@ public class OfferEngineTests
         return Task.CompletedTask;
     });
 
-    private static Action<OfferInfo> Between(string start, string end) => info => info.effectiveDates = new() { start = start, end = end };
+    private static Action<OfferInfo> Between(string start, string end) =>
+        info => info.effectiveDates = new() { start = start, end = end };
 
     private static (OfferEngine Engine, List<string> Activated) Start(Shopper shopper, params OfferInfo[] offers)
     {
@@ -193,5 +196,6 @@ public class OfferEngineTests
 
     /// <summary>A statistic takes each of the values in turn; a plus stands for one that activates the offer.</summary>
     private sealed record Rule(
-        OfferShowType Show, string Conditions, OfferConditionType Stat, object[] Values, string Passes, Action<OfferInfo>? Change = null);
+        OfferShowType Show, string Conditions, OfferConditionType Stat, object[] Values, string Passes,
+        Action<OfferInfo>? Change = null);
 }

@@ -21,10 +21,12 @@ public class OfferJourneys
             await player.Tap("Dialogs");
             await player.Tap("Marisol");
             await ChatUntil(player, () => State.WelcomeOfferEndTime != "");
-            Assert.InRange(DateTime.Parse(State.WelcomeOfferEndTime) - Server.Now, TimeSpan.FromMinutes(59), TimeSpan.FromHours(1));
+            Assert.InRange(
+                DateTime.Parse(State.WelcomeOfferEndTime) - Server.Now, TimeSpan.FromMinutes(59), TimeSpan.FromHours(1));
 
             await ChatUntil(player, () => player.Sees("Special offer"));
-            Assert.Equal(20, TestGame.Controller<IChatController>().Dialogs.Single().Messages.Count(message => message.IsNpcMessage));
+            Assert.Equal(
+                20, TestGame.Controller<IChatController>().Dialogs.Single().Messages.Count(message => message.IsNpcMessage));
             var crystals = player.Account.Crystals;
             await player.Tap("$1.49");
             await player.Tap("Confirm");

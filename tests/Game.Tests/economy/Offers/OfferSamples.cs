@@ -17,7 +17,8 @@ public static class OfferSamples
             conditions =
             [
                 .. conditions.Split(", ").Select(text => text.Split(' '))
-                    .Select(words => new OfferCondition { condition = Enum.Parse<OfferConditionType>(words[0]), count = words[1] }),
+                    .Select(words =>
+                        new OfferCondition { condition = Enum.Parse<OfferConditionType>(words[0]), count = words[1] }),
             ],
         };
         change?.Invoke(info);

@@ -34,11 +34,12 @@ public class OfferWindowTests
         Assert.True(shopper.Screen.Shows("Without a lifetime"));
 
         void Show(string name, Action<OfferInfo> change) =>
-            Presenter.TryShowRegularOffer(Paired(Info(name, change: (info => info.offerArtUrl = server.Url + "art.png") + change)), end);
+            Presenter.TryShowRegularOffer(
+                Paired(Info(name, change: (info => info.offerArtUrl = server.Url + "art.png") + change)), end);
     });
 
     [Fact]
-    public Task The_chat_milestones_start_the_welcome_offer_once_and_open_the_special_offer() => Shopper.OnFakeServer(async (shopper, server) =>
+    public Task Each_chat_milestone_makes_its_offer_once() => Shopper.OnFakeServer(async (shopper, server) =>
     {
         Manager.OnMessageAdded(fromNpc: false, 4);
         Assert.Equal("", shopper.State.WelcomeOfferEndTime);
@@ -67,7 +68,7 @@ public class OfferWindowTests
     });
 
     [Fact]
-    public Task The_welcome_window_counts_only_a_completed_purchase_and_ends_with_its_time() => Shopper.OnFakeServer(async (shopper, server) =>
+    public Task The_welcome_window_counts_only_real_purchases_and_expires() => Shopper.OnFakeServer(async (shopper, server) =>
     {
         server.On("POST", "store/offers", 201);
         await shopper.Host.Show().Add(new FirebaseManager()).Init();

@@ -15,13 +15,16 @@ public class OlderOfferTests
     {
         OfferInfo[] offers =
         [
-            Info("Stored", change: info => (info.type, info.order, info.bundleId) = (OfferPresentation.StorePart, 1, "offer_chest")),
+            Info("Stored", change: info =>
+                (info.type, info.order, info.bundleId) = (OfferPresentation.StorePart, 1, "offer_chest")),
             Info("Due", change: info => (info.type, info.order, info.duration) = (OfferPresentation.Popup_StorePart, 2, 1)),
-            Info("Endless", "TotalPurchases 1", info => (info.type, info.show) = (OfferPresentation.StorePart, OfferShowType.Repeat)),
+            Info("Endless", "TotalPurchases 1", info =>
+                (info.type, info.show) = (OfferPresentation.StorePart, OfferShowType.Repeat)),
             Info("Popup"),
         ];
         offers[2].bundleId = "offer_hearts";
-        server.On("GET", "offers", 200, JsonConvert.SerializeObject(offers, new StringEnumConverter())).On("POST", "store/offers", 201);
+        server.On("GET", "offers", 200, JsonConvert.SerializeObject(offers, new StringEnumConverter()))
+            .On("POST", "store/offers", 201);
         var state = shopper.State.Offers;
         state.CompletedOfferIds.AddRange("Stored", "Due");
         state.ActiveOffersExpirationDates["Stored"] = Server.Now.AddSeconds(10);

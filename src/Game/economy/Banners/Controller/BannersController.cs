@@ -79,7 +79,8 @@ public sealed class BannersController(AnimByTimeData bannerAnimationData) : Comp
         {
             try
             {
-                banner.RT.AnchoredPosition = new Vector2(bannerAnimationData.ViewAnimationCurve.Evaluate(progress) * -SlideDistance, 0);
+                var share = bannerAnimationData.ViewAnimationCurve.Evaluate(progress);
+                banner.RT.AnchoredPosition = new Vector2(share * -SlideDistance, 0);
             }
             catch (Exception failure)
             {

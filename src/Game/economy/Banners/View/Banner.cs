@@ -4,7 +4,7 @@ using Pelva.Extensions;
 
 namespace Pelva.Offers.Banners;
 
-/// <summary>A small countdown over the chat. It counts in a <see cref="Banners.BannerData"/>, and so goes on after a restart.</summary>
+/// <summary>A small countdown over the chat. It counts in a stored record, and so goes on after a restart.</summary>
 public sealed class Banner(Button button, Label timerText) : Component
 {
     private readonly Button _button = button;
@@ -24,7 +24,9 @@ public sealed class Banner(Button button, Label timerText) : Component
     {
         (_startTime, BannerData) = (App.Time.RealElapsed, bannerData);
         _button.SetAction(() => onBannerClicked?.Invoke(bannerData));
-        _remainingTime = bannerData.lastSeenDateTime == DateTime.MinValue ? Begin(bannerData, newTimer) : Resume(bannerData, newTimer);
+        _remainingTime = bannerData.lastSeenDateTime == DateTime.MinValue
+            ? Begin(bannerData, newTimer)
+            : Resume(bannerData, newTimer);
         bannerData.lastSeenDateTime = Server.Now;
         Debug.Log($"Setup: [timer={bannerData.startTimer}][remainingTime={_remainingTime}]");
     }

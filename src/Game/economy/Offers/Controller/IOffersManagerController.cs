@@ -1,6 +1,6 @@
 namespace Vexa.Offers.Controller;
 
-/// <summary>Decides when the player is made an offer: the server's after purchases, the welcome and special ones in a chat.</summary>
+/// <summary>Decides when to make an offer: the server's after purchases, the welcome and special ones in a chat.</summary>
 public interface IOffersManagerController : IAbstractController
 {
     /// <summary>Needs the remote game state and the server's time.</summary>

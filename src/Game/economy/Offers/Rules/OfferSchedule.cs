@@ -3,7 +3,7 @@ using Vexa.Game.State.Controller;
 
 namespace Pelva.Offers;
 
-/// <summary>Takes offers from scheduled to active to expired. The dates are the server clock's, and are kept in the game state.</summary>
+/// <summary>Takes offers from scheduled to active to expired. Its dates are in server time, in the game state.</summary>
 public sealed class OfferSchedule(IGameStateController gameState)
 {
     // It lies in the past, so the next run finds the offer due.

@@ -1,6 +1,6 @@
 namespace Pelva.Offers;
 
-/// <summary>One-shot timers by offer id. They wait on the main loop, since a system timer cannot wait beyond seven weeks.</summary>
+/// <summary>One-shot timers by offer id. They wait on the main loop: a system timer ends at seven weeks.</summary>
 internal sealed class OfferTimers
 {
     private readonly Dictionary<string, CancellationTokenSource> _armed = [];

@@ -5,7 +5,7 @@ using Vexa.Game.State.Controller;
 
 namespace Pelva.Offers;
 
-/// <summary>One statistic for each member of <typeparamref name="T"/>, kept in the game state under the member's number.</summary>
+/// <summary>One statistic for each member of <typeparamref name="T"/>, kept in the game state by its number.</summary>
 public sealed class EnumStats<T> where T : struct, Enum
 {
     public EnumStats(object defaultStatValue)
@@ -46,7 +46,8 @@ public sealed class EnumStats<T> where T : struct, Enum
         }
         catch (Exception failure) when (failure is InvalidCastException or NullReferenceException)
         {
-            throw new InvalidCastException($"Couldn't convert {stat} stat value to {typeof(TR).Name}. {failure.Message}", failure);
+            throw new InvalidCastException(
+                $"Couldn't convert {stat} stat value to {typeof(TR).Name}. {failure.Message}", failure);
         }
     }
 

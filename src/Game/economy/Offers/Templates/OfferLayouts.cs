@@ -41,14 +41,16 @@ public static class OfferLayouts
     public static SceneObject Fullscreen(out FullscreenOfferParts parts)
     {
         var page = Page(
-            Group(Rays(2300, 0.09f).At(Anchor.Center, y: 160), Confetti("effects/sparkle", Palette.Reward)).Filled(Palette.Celebration),
+            Group(Rays(2300, 0.09f).At(Anchor.Center, y: 160), Confetti("effects/sparkle", Palette.Reward))
+                .Filled(Palette.Celebration),
             TopBar(Spacer(), IconButton(out var close, "close")),
             Column(
                     Text(out var name, TextStyle.Hero).Aligned(Anchor.Center).Shrinking(),
                     Row(Pill(Palette.Reward, Text(out var discount, TextStyle.Button).Tinted(Palette.Ink).OneLine())),
                     Prize("items/crystals-6", 600, Palette.Crystal),
                     Amount(out var crystals, TextStyle.Celebration),
-                    Row(Pill(Palette.CrystalFill, Text(TextStyle.Strong, "Bonus").OneLine(), Amount(out var bonus, TextStyle.Strong))),
+                    Row(Pill(Palette.CrystalFill, Text(TextStyle.Strong, "Bonus").OneLine(),
+                        Amount(out var bonus, TextStyle.Strong))),
                     Text(out var description, TextStyle.Caption with { Size = 36 }).Aligned(Anchor.Center))
                 .Width(984).FitContent().At(Anchor.Center, y: 50),
             OfferButton(out var buy, "Buy").Width(760).At(Anchor.Bottom, y: 140));
@@ -56,13 +58,15 @@ public static class OfferLayouts
         return page;
     }
 
-    public static SceneObject Crystals(out PackOfferParts parts) => Pack(out parts, Prize("items/crystals-5", 400, Palette.Crystal));
+    public static SceneObject Crystals(out PackOfferParts parts) =>
+        Pack(out parts, Prize("items/crystals-5", 400, Palette.Crystal));
 
     public static SceneObject Welcome(out PackOfferParts parts, out Label timer)
     {
         var dialog = Pack(
             out parts,
-            Group(Prize("items/gift-purple", 400, Palette.Reward), Countdown(out timer).At(Anchor.BottomLeft, Metrics.Gap, Metrics.Gap)),
+            Group(Prize("items/gift-purple", 400, Palette.Reward),
+                Countdown(out timer).At(Anchor.BottomLeft, Metrics.Gap, Metrics.Gap)),
             StruckOut(out var oldCrystals, TextStyle.Heading with { Weight = 500 }));
         parts = parts with { OldCrystals = oldCrystals };
         return dialog;
@@ -96,5 +100,6 @@ public static class OfferLayouts
     }
 
     private static SceneObject Showcase(SceneObject exhibit) =>
-        Group(Rays(1300, 0.13f), exhibit).Filled(Palette.Festive, Metrics.TileRadius).With(new Mask { Corners = Metrics.TileRadius });
+        Group(Rays(1300, 0.13f), exhibit).Filled(Palette.Festive, Metrics.TileRadius)
+            .With(new Mask { Corners = Metrics.TileRadius });
 }

@@ -19,6 +19,7 @@ internal static class OfferTemplates
         assets.AddTemplate("Window_CrystalOffer", () =>
             Crystals(out var parts).With(new CrystalOfferWindow(parts, WelcomePack) { IsShowWallet = true }));
         assets.AddTemplate("Window_WelcomeOffer", () =>
-            Welcome(out var parts, out var timer).With(new WelcomeOfferWindow(parts, timer, WelcomePack) { IsShowWallet = true }));
+            Welcome(out var parts, out var timer)
+                .With(new WelcomeOfferWindow(parts, timer, WelcomePack) { IsShowWallet = true }));
     }
 }

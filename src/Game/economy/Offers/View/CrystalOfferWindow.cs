@@ -13,7 +13,8 @@ public sealed class CrystalOfferWindowSettings : WindowSettings
 }
 
 /// <summary>A fixed crystal pack with a title and a description. Nothing opens it.</summary>
-public sealed class CrystalOfferWindow(PackOfferParts parts, StoreProductInfo storeContent) : WindowView<CrystalOfferWindowSettings>
+public sealed class CrystalOfferWindow(PackOfferParts parts, StoreProductInfo storeContent)
+    : WindowView<CrystalOfferWindowSettings>
 {
     private readonly StoreProductInfo _storeContent = storeContent;
 

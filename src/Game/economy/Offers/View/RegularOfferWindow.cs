@@ -25,7 +25,7 @@ public sealed class RegularOfferWindowSettings : WindowSettings
     public string? ImageUrl { get; init; }
 }
 
-/// <summary>One of the server's offers. It shows once its art has arrived; without an address for the art it is released.</summary>
+/// <summary>One of the server's offers. It shows once its art has arrived, and is released when it names none.</summary>
 public sealed class RegularOfferWindow(ServerOfferParts parts, Button close) : WindowView<RegularOfferWindowSettings>
 {
     private readonly Button _closeButton = close;

@@ -2,7 +2,7 @@ using Vexa.Utils.MultimediaCache;
 
 namespace Pelva.Offers;
 
-/// <summary>What every view of a server offer shows. <paramref name="Countdown"/> is the pill around <paramref name="Time"/>.</summary>
+/// <summary>What every view of a server offer shows. The countdown is the pill around the time.</summary>
 public sealed record ServerOfferParts(
     RawImage Image, Label Name, OfferGood Crystals, OfferGood Profiles, Label Discount, Label OldPrice, Label Price, Button Buy,
     SceneObject Countdown, Label Time)
