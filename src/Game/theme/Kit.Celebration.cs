@@ -10,31 +10,34 @@ public static partial class Kit
     /// on the page's root. It comes to rest after a few seconds, so that the window stops redrawing.
     /// </summary>
     /// <param name="photo">Fills the frame; give it <see cref="Metrics.TileRadius"/> corners.</param>
-    public static SceneObject Celebration(out Animator animator, SceneObject heading, SceneObject photo, SceneObject footer)
+    public static SceneObject Celebration(
+        out Animator animator, SceneObject heading, SceneObject photo, SceneObject footer, string heartPicture = "items/heart")
     {
         const float photoY = 150, heartY = -260, tilt = -4;
 
         var page = Page(
             Group(Rays(2300, 0.1f).At(Anchor.Center, y: photoY).As(out var rays)).Filled(Palette.Celebration),
             Twinkles().As(out var twinkles),
+            Group(Confetti("items/heart", Color.White, 14), Confetti("effects/sparkle", Palette.Reward, 18)).As(out var confetti),
             heading.Width(984).FitContent().At(Anchor.Center, y: 680),
             Group(photo.Inset(14)).Filled(Palette.Text, Metrics.TileRadius + 14).Shadowed()
                 .Size(700, 740).At(Anchor.Center, y: photoY).As(out var frame),
             Group(
                     Group(Wing(out var leftWing)).Do(mirror => mirror.Rect.Scale = new Vector2(-1, 1)),
                     Wing(out var rightWing),
-                    Art("items/heart", 310).As(out var heart))
+                    Art(heartPicture, 310).As(out var heart))
                 .Size(310).At(Anchor.Center, y: heartY).As(out var flyer),
-            Group(Confetti("items/heart", Color.White, 14), Confetti("effects/sparkle", Palette.Reward, 18)).As(out var confetti),
             footer.Width(820).FitContent().At(Anchor.Bottom, y: 130).With(new OpacityGroup(), out var footerOpacity));
 
         animator = page.Add(new Animator
         {
             [HeartWithWings] = new Timeline()
                 .At(0, 4, t => rays.Rect.Rotation = -24 * t)
-                .At(0, 0.6f, t => (frame.Rect.Scale, frame.Rect.Rotation) = (new(0.4f + 0.6f * t), float.Lerp(14, tilt, t)), Ease.OutBack)
+                .At(0, 0.6f, t => frame.Rect.Scale = new Vector2(float.Lerp(0.4f, 1, t)), Ease.OutBack)
+                .At(0, 0.6f, t => frame.Rect.Rotation = float.Lerp(14, tilt, t), Ease.OutBack)
                 .At(0.15f, 0.5f, t => heading.Rect.Scale = new Vector2(t), Ease.OutBack)
-                .At(0.25f, 0.6f, t => (flyer.Rect.Scale, flyer.Rect.AnchoredPosition) = (new(t), new(0, heartY - 360 * (1 - t))), Ease.OutBack)
+                .At(0.25f, 0.6f, t => flyer.Rect.Scale = new Vector2(t), Ease.OutBack)
+                .At(0.25f, 0.6f, t => flyer.Rect.AnchoredPosition = new Vector2(0, heartY - 360 * (1 - t)), Ease.OutBack)
                 .At(0.25f, 3, Flap, Ease.Linear)
                 .At(0.5f, 0.7f, t => twinkles.Rect.Scale = new Vector2(t), Ease.OutCubic)
                 .At(0.45f, 0.01f, t => confetti.SetActive(t > 0))

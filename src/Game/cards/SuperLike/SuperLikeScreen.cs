@@ -2,12 +2,11 @@ using ABTesting;
 using Pelva;
 using Pelva.Experimental.Networking.Entities;
 using Pelva.SwipeableView;
+using Pelva.Theme;
 
 /// <summary>Announces a character's super like and asks what to do about it. Nothing shows it.</summary>
 public sealed class SuperLikeScreen(RawImage image, Button chatNowButton, Button dislikeButton, Label text) : Component
 {
-    public const string AnimationState = "heart with wings_Canvas";
-
     public event Action? ChatNowPressed, DislikePressed;
 
     private Animator Animator => SceneObject.Get<Animator>();
@@ -29,7 +28,7 @@ public sealed class SuperLikeScreen(RawImage image, Button chatNowButton, Button
         dislikeButton.SetAction(() => Answer(DislikePressed, false));
         Log.Info("Showing MatchScreen");
         (Animator.Enabled, Opacity.Alpha, Opacity.CatchesPointer) = (true, 1, true);
-        Animator.Play(AnimationState);
+        Animator.Play(Kit.HeartWithWings);
         await Wait.Until(() => result is not null, Lifetime);
         return result is true;
 

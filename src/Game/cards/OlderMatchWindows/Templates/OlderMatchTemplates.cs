@@ -18,7 +18,7 @@ internal static class OlderMatchTemplates
         Dialog(
                 Illustration("magnifier"),
                 Heading("Take a closer look?"),
-                Paragraph("Use your magnifier to see who has liked you."),
+                Paragraph("Your magnifier shows who likes you."),
                 MainButton(out var yes, "Open profile"),
                 CloseCorner(out var close))
             .With(new OpenBlurredProfileWindow(yes, close));

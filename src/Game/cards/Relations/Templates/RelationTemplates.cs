@@ -74,13 +74,16 @@ internal static class RelationTemplates
             out tab);
     }
 
+    private static SceneObject Border(Color color, float width) =>
+        new SceneObject("Border").With(new Image { IsHollow = true, Corners = Metrics.TileRadius }).Outlined(color, width);
+
     private static SceneObject Item()
     {
         var item = Group(
                 Photo(out _, Metrics.TileRadius).With(new RemoteRawImage(), out var photo),
                 Group().Filled(Palette.PhotoScrim, Metrics.TileRadius).Height(220).At(Anchor.Bottom),
-                Shape(Color.Clear, Metrics.TileRadius).Outlined(Palette.Text.WithAlpha(0.3f)).As(out var whiteBorder),
-                Shape(Color.Clear, Metrics.TileRadius).Outlined(Palette.Reward, 6).As(out var orangeBorder),
+                Border(Palette.Text.WithAlpha(0.3f), Metrics.LineWidth).As(out var whiteBorder),
+                Border(Palette.Reward, 6).As(out var orangeBorder),
                 Text(out var name, TextStyle.Heading).Shrinking()
                     .Height(Metrics.TouchTarget).At(Anchor.Bottom, y: 20).Inset(new Insets(Left: 32, Right: 140)),
                 Group(Shape(Palette.Dim, Corners.Round), Icon("info", 44)).Size(68).At(Anchor.TopRight, -20, -20).As(out var info),

@@ -1,0 +1,83 @@
+using Vexa.Cards.Controller;
+using Vexa.Chat.Controller;
+using Vexa.Match.Condition.View;
+
+namespace Game.Tests.Cards;
+
+public class MatchJourneys
+{
+    private const string Window = "It's mutual!", Banner = "It's a match! Tap to chat with";
+
+    private static IChatController Chat => TestGame.Controller<IChatController>();
+
+    [Fact]
+    public Task Five_swipes_make_a_match_that_leads_into_its_chat_and_can_be_ended_there() => Journey.Run(async player =>
+    {
+        var liked = await LikeOneOfFive(player);
+        await player.WaitFor(Window);
+        await player.Tap("Chat now");
+        await player.Until(() => Chat.CurrentCharacter == liked && Chat.Dialogs.Single().Answers is [_, ..]);
+        Assert.Equal(liked, RecordedAnalytics.Named("match_happend").Single()["profile"]);
+        Assert.Single(RecordedAnalytics.Named("match_chatnow"));
+
+        await player.TapNamed("avatar");
+        await player.WaitFor("About");
+        await player.Pass(0.5);
+        await player.Host.Pointer.Drag(HeadlessPointer.OnCanvas(0, -800), HeadlessPointer.OnCanvas(0, -200));
+        await player.Tap("Unmatch");
+        await player.Tap("No");
+        Assert.Single(player.Account.Get("dialogs").AsArray());
+
+        await player.Tap("Unmatch");
+        await player.WaitFor($"Are you sure you want to remove\n{liked} from contacts?");
+        await player.Tap("Yes");
+        await player.Host.TopCard();
+        Assert.Empty(Chat.Dialogs);
+        Assert.Empty(player.Account.Get("dialogs").AsArray());
+        Assert.Equal("manual", RecordedAnalytics.Named("unmatch").Single()["source"]);
+    });
+
+    [Theory]
+    [InlineData("Dialogs")]
+    [InlineData("Store")]
+    public Task Away_from_the_deck_a_match_is_a_banner_that_opens_the_chat(string tab) => Journey.Run(async player =>
+    {
+        var liked = await LikeOneOfFive(player);
+        await player.Tap(tab);
+        await player.Tap(Banner);
+
+        await player.Until(() => Chat.CurrentCharacter == liked);
+        Assert.False(TestGame.Controller<ICardsController>().IsCardsScreenShown);
+        await player.WaitUntilGone(Banner, seconds: 1);
+    });
+
+    [Fact]
+    public async Task A_match_that_was_due_at_quit_comes_after_the_restart_and_only_once()
+    {
+        await using var journey = await Journey.Begin();
+        List<string?> liked = [];
+        await journey.Play(async player => liked.Add(await LikeOneOfFive(player)));
+        Assert.Empty(journey.Account.Get("dialogs").AsArray());
+
+        await journey.Play(async player =>
+        {
+            await player.WaitFor<MatchWindow>();
+            Assert.Equal(liked, Chat.Dialogs.Select(dialog => dialog.Character.Name));
+            await player.TapNamed("close");
+            await player.Host.TopCard();
+        });
+
+        var saved = journey.Account.GameState!["MatchConditionState"]!;
+        Assert.False((bool)saved["IsTriggered"]!);
+        Assert.Empty(saved["MatchedCards"]!.AsArray());
+        Assert.NotNull(saved["PreviousTriggeredTimeStamps"]!["SwipeTrigger"]);
+    }
+
+    private static async Task<string?> LikeOneOfFive(Player player)
+    {
+        var liked = await player.Host.SwipeRight();
+        for (var i = 0; i < 4; i++)
+            await player.Host.SwipeLeft();
+        return liked.name;
+    }
+}
