@@ -27,7 +27,7 @@ public static partial class Kit
                     Wing(out var rightWing),
                     Art(heartPicture, 310).As(out var heart))
                 .Size(310).At(Anchor.Center, y: heartY).As(out var flyer),
-            footer.Width(820).FitContent().At(Anchor.Bottom, y: 130).With(new OpacityGroup(), out var footerOpacity));
+            footer.Width(820).FitContent().At(Anchor.Bottom, y: 130));
 
         animator = page.Add(new Animator
         {
@@ -40,8 +40,7 @@ public static partial class Kit
                 .At(0.25f, 0.6f, t => flyer.Rect.AnchoredPosition = new Vector2(0, heartY - 360 * (1 - t)), Ease.OutBack)
                 .At(0.25f, 3, Flap, Ease.Linear)
                 .At(0.5f, 0.7f, t => twinkles.Rect.Scale = new Vector2(t), Ease.OutCubic)
-                .At(0.45f, 0.01f, t => confetti.SetActive(t > 0))
-                .At(0.7f, 0.3f, t => footerOpacity.Alpha = t),
+                .At(0.45f, 0.01f, t => confetti.SetActive(t > 0)),
         });
         return page;
 
@@ -64,11 +63,12 @@ public static partial class Kit
     private static SceneObject Twinkles()
     {
         (float X, float Y, float Size)[] sparkles =
-            [(-440, 520, 56), (-470, 120, 48), (-330, 860, 40), (200, 870, 60), (460, 280, 48), (470, -400, 56), (-420, -470, 48)];
+            [(-440, 520, 56), (-470, 120, 48), (-330, 860, 40), (200, 870, 60), (470, -400, 56), (-420, -470, 48)];
         (float X, float Y, float Size)[] hearts = [(-170, 880, 64), (450, 500, 76), (-450, -40, 60), (460, 20, 52)];
         return Group(
         [
-            .. sparkles.Select(spot => Art("effects/sparkle", spot.Size).Tinted(Palette.Reward).At(Anchor.Center, spot.X, spot.Y)),
+            .. sparkles.Select(spot =>
+                Art("effects/sparkle", spot.Size).Tinted(Palette.Reward).At(Anchor.Center, spot.X, spot.Y)),
             .. hearts.Select(spot => Art("items/heart", spot.Size).Rotated(-spot.X / 24).At(Anchor.Center, spot.X, spot.Y)),
         ]);
     }

@@ -20,9 +20,9 @@ public class MatchGallery : GalleryPage
         string[] liked = ["Marisol", "Imani", "Freya", "Yuna", "Priya"], admirers = ["Kofi", "Elias", "Saoirse"];
         var settings = new RelationScreenSettings
         {
-            LikedCharacters = [.. liked.Select(name => new MatchLikedCharacter(new() { character = Card(name), deleteDate = Date }))],
-            WhoLikedPlayer =
-                [.. admirers.Select(name => new MatchNpcLikedPlayer(new() { name = name, photo = Portrait(name), deleteDate = Date }))],
+            LikedCharacters =
+                [.. liked.Select(name => new MatchLikedCharacter(new() { character = Card(name), deleteDate = Date }))],
+            WhoLikedPlayer = [.. admirers.Select(Admirer)],
             SuperLikeCount = 12,
             WaitingForSuperlikeIds = ["Imani", "Freya"],
         };
@@ -49,6 +49,8 @@ public class MatchGallery : GalleryPage
             "LikeOrDislikeUnblurredNpc", new() { Name = "Elias" });
 
         string Portrait(string name) => stage.MediaUrl($"{name.ToLowerInvariant()}-portrait.jpg");
+
+        MatchNpcLikedPlayer Admirer(string name) => new(new() { name = name, photo = Portrait(name), deleteDate = Date });
 
         NpcInfo Card(string name) => new() { _id = name, name = name, photo = Portrait(name) };
     }

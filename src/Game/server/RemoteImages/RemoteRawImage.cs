@@ -40,7 +40,7 @@ public sealed class RemoteRawImage : Component
         {
             field = value;
             if (defaultTexture is not null)
-                RawImage.Texture = value ? blurredTexture : defaultTexture;
+                ShowTexture();
         }
     }
 
@@ -68,6 +68,10 @@ public sealed class RemoteRawImage : Component
 
     private static Texture GetBlurred(Texture texture) => texture.Blurred(downRes: 4, iterations: 4);
 
+    // Blurred only when asked, since a list of likes loads many photos in one frame and shows them all sharp.
+    private void ShowTexture() => RawImage.Texture =
+        UseBlurred && defaultTexture is { IsAlive: true } ? blurredTexture ??= GetBlurred(defaultTexture) : defaultTexture;
+
     private async Task Load(string? url)
     {
         CancelLoad();
@@ -93,8 +97,8 @@ public sealed class RemoteRawImage : Component
         {
             RawImage = SceneObject.Get<RawImage>();
             blurredTexture?.Destroy();
-            (Width, Height, blurredTexture) = (answer.Width, answer.Height, GetBlurred(answer));
-            RawImage.Texture = UseBlurred ? blurredTexture : answer;
+            (Width, Height, blurredTexture) = (answer.Width, answer.Height, null);
+            ShowTexture();
         }
         ImageLoaded?.Invoke();
         IsLoaded = true;

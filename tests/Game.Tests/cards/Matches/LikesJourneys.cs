@@ -48,21 +48,23 @@ public class LikesJourneys
         await player.Tap(screen.FindPlayerLike(first)!.SuperlikeButton.SceneObject);
         Assert.Equal(0, Counters.First());
         Assert.Contains(
-            screen.FindPlayerLike(first)!.SceneObject.FindAllBelow<Image>(), image => image.Picture == App.Assets.Picture("items/kiss"));
+            screen.FindPlayerLike(first)!.SceneObject.FindAllBelow<Image>(),
+            image => image.Picture == App.Assets.Picture("items/kiss"));
         var banner = await player.WaitFor<MatchBannerWindow>();
         Assert.Equal(first.name, banner.Settings.Name);
         Assert.Equal(0, player.Account.SuperLikes);
         await player.Until(() => !banner.IsAlive, seconds: 7);
 
         await player.Tap(screen.FindPlayerLike(first)!.SuperlikeButton.SceneObject);
-        await player.WaitFor($"We have notified {first.name} of your Super Like. The match will happen if {first.name} likes you back");
+        await player.WaitFor(
+            $"We have notified {first.name} of your Super Like. The match will happen if {first.name} likes you back");
         Assert.False(player.Sees("Out of super likes"));
 
         await player.Tap(screen.FindPlayerLike(second)!.SuperlikeButton.SceneObject);
         await player.WaitFor("Out of super likes");
         await player.TapNamed("close");
         Assert.False(screen.FindPlayerLike(second)!.IsWaitingForSuperLikeResponse);
-        Assert.Equal("liks_list", RecordedAnalytics.Attribution.SelectMany(entry => entry.Parameters.Values).Single("liks_list".Equals));
+        Assert.Single(RecordedAnalytics.Attribution, entry => entry.Parameters.ContainsValue("liks_list"));
 
         await player.Tap(second.name!);
         Assert.False((await player.WaitFor<CharacterWindow>()).Settings.IsSuperLiked);

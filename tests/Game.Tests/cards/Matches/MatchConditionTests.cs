@@ -32,7 +32,8 @@ public class MatchConditionTests
             Assert.All(failing, values => Assert.False(condition.Check(Values(values)), $"{condition}"));
         }
 
-        static List<MatchConditionParameter> Values(int[] values) => [.. values.Select(value => new MatchConditionParameter("", value))];
+        static List<MatchConditionParameter> Values(int[] values) =>
+            [.. values.Select(value => new MatchConditionParameter("", value))];
     });
 
     [Fact]
@@ -40,7 +41,8 @@ public class MatchConditionTests
     {
         game.Server.On("POST", DelayMatch, 201, "{}");
         game.State.PreviousTriggeredTimeStamps[MatchConditionType.BuyTrigger] = Core.Time.CurrentTimeStamp - 3595;
-        await game.Load(Trigger("buytrigger"), Trigger("Null"), Trigger("1, 4"), new { type = "BuyTrigger" }, Trigger("5", rest: 3600));
+        await game.Load(
+            Trigger("buytrigger"), Trigger("Null"), Trigger("1, 4"), new { type = "BuyTrigger" }, Trigger("5", rest: 3600));
         Assert.Single(game.Host.Log, line => line.Message.Contains(
             "Can't parse match condition <Vexa.Match.Condition.Service.MatchConditionServerData> Error: "));
 
@@ -109,7 +111,8 @@ public class MatchConditionTests
     [Fact]
     public Task A_super_like_without_a_match_refreshes_the_wallet_and_asks_for_another_match() => Run(async game =>
     {
-        game.Server.On("POST", "super-like/match/a", 500).On("POST", "super-like/dev-match/b", 201, "{}").On("POST", DelayMatch, 201, "[")
+        game.Server.On("POST", "super-like/match/a", 500).On("POST", "super-like/dev-match/b", 201, "{}")
+            .On("POST", DelayMatch, 201, "[")
             .On("GET", "wallet/superlike", 200, """{"type":"superlike","amount":3}""");
         await game.Load(Trigger("FoolSuperLikeTrigger"));
 

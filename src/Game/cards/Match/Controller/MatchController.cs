@@ -112,7 +112,8 @@ public sealed class MatchController : IMatchController
         });
     }
 
-    public void DislikeNpcLikedPlayer(string npcId, Action<bool>? onComplete) => _service.DislikeWhoLikedPlayer(npcId, onComplete);
+    public void DislikeNpcLikedPlayer(string npcId, Action<bool>? onComplete) =>
+        _service.DislikeWhoLikedPlayer(npcId, onComplete);
 
     private static async Task UntilAnswered(Action<Action> request)
     {

@@ -17,7 +17,8 @@ public sealed partial class MatchConditionController
     private bool IsAnnouncing => Announcement is not null;
 
     private bool IsDeckInView =>
-        _cardsController.IsCardsScreenShown && !_storeControllerNew.IsStoreWindowShow && !_userProfileController.IsUserProfileWindowShow;
+        _cardsController.IsCardsScreenShown && !_storeControllerNew.IsStoreWindowShow
+        && !_userProfileController.IsUserProfileWindowShow;
 
     public void ShowMatchScreen(IChatDialog? dialog, Action? onClose)
     {
@@ -29,13 +30,13 @@ public sealed partial class MatchConditionController
         EventSystemManager.EnableInput(false, locked: false);
         EventSystemManager.EnableInputDelayed(true, InputPauseSeconds, locked: false);
 
+        var (avatar, name) = (dialog.Character.AvatarURL, dialog.Character.Name);
         IWindowView? window = null;
         window = IsDeckInView
             ? _matchWindow = _windowController.Show<MatchWindow, MatchWindowSettings>(
-                "Match", new() { AvatarUrl = dialog.Character.AvatarURL, OnChatNow = ChatNow, OnClose = Close, OnHide = End })
+                "Match", new() { AvatarUrl = avatar, OnChatNow = ChatNow, OnClose = Close, OnHide = End })
             : _matchBannerWindow = _windowController.Show<MatchBannerWindow, MatchBannerWindowSettings>(
-                "MatchBanner",
-                new() { AvatarUrl = dialog.Character.AvatarURL, Name = dialog.Character.Name, OnChatNow = ChatNow, OnHide = End });
+                "MatchBanner", new() { AvatarUrl = avatar, Name = name, OnChatNow = ChatNow, OnHide = End });
 
         void ChatNow()
         {

@@ -10,7 +10,8 @@ public sealed partial class MatchConditionController
     /// <summary>A request for a match is out, or its announcement is still open.</summary>
     private bool _isMatchProcessing;
 
-    private bool AreRequestsHeldBack => _isMatchProcessing || _chatController.IsChatWindowOpened || _dailyBonusController.IsScreenActive;
+    private bool AreRequestsHeldBack =>
+        _isMatchProcessing || _chatController.IsChatWindowOpened || _dailyBonusController.IsScreenActive;
 
     public void CardSwipedSuperLike(string id)
     {

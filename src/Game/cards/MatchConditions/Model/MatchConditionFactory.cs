@@ -12,12 +12,14 @@ internal static class MatchConditionFactory
     {
         try
         {
-            var type = Enum.GetValues<MatchConditionType>().FirstOrDefault(kind => data.type == $"{kind}" || data.type == $"{kind:D}");
+            var type = Enum.GetValues<MatchConditionType>()
+                .FirstOrDefault(kind => data.type == $"{kind}" || data.type == $"{kind:D}");
             if (OfKind(type) is not { } condition)
                 return null;
             condition.Type = type;
             condition.PreviousTriggeredTime = model.GetPreviousTriggeredTimeStamp(type);
-            condition.Parameters = [.. data.triggerParameters!.Select(own => new MatchConditionParameter(own.description, own.value))];
+            condition.Parameters =
+                [.. data.triggerParameters!.Select(own => new MatchConditionParameter(own.description, own.value))];
             condition.TimerShort = AMatchCondition.Draw(data.shortTimerMinSeconds, data.shortTimerMaxSeconds);
             condition.TimerLong = data.longTimerSeconds;
             return condition;

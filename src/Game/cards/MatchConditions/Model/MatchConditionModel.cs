@@ -17,11 +17,14 @@ public sealed class MatchConditionModel
     /// <summary>A condition has fired, and its match has yet to be announced and closed.</summary>
     public bool IsTriggered { get => _state.IsTriggered; set => _state.IsTriggered = value; }
 
-    public void Initialize(MatchConditionState state, Action<MatchConditionState> onSave) => (_state, _saveCallback) = (state, onSave);
+    public void Initialize(MatchConditionState state, Action<MatchConditionState> onSave) =>
+        (_state, _saveCallback) = (state, onSave);
 
-    public int GetPreviousTriggeredTimeStamp(MatchConditionType type) => _state.PreviousTriggeredTimeStamps.GetValueOrDefault(type);
+    public int GetPreviousTriggeredTimeStamp(MatchConditionType type) =>
+        _state.PreviousTriggeredTimeStamps.GetValueOrDefault(type);
 
-    public void SetPreviousTriggeredTimeStamp(MatchConditionType type, int value) => _state.PreviousTriggeredTimeStamps[type] = value;
+    public void SetPreviousTriggeredTimeStamp(MatchConditionType type, int value) =>
+        _state.PreviousTriggeredTimeStamps[type] = value;
 
     public void AddMatchedCard(string id)
     {

@@ -11,7 +11,8 @@ public sealed class MatchBannerWindowSettings : WindowSettings
 }
 
 /// <summary>Tells of a match while the player is busy elsewhere. It soon shrinks to the photo, and goes.</summary>
-public sealed class MatchBannerWindow(RawImage npcImage, Button chatNow, Image background, Label title, Label description, Image forward)
+public sealed class MatchBannerWindow(
+    RawImage npcImage, Button chatNow, Image background, Label title, Label description, Image forward)
     : WindowView<MatchBannerWindowSettings>
 {
     private readonly float _collapseTime = 5, _endTime = 1;

@@ -12,7 +12,8 @@ public sealed class MatchWindowSettings : WindowSettings
 }
 
 /// <summary>Celebrates a match over the whole screen.</summary>
-public sealed class MatchWindow(RawImage npcImage, Button chatNow, Button close, Animator animator) : WindowView<MatchWindowSettings>
+public sealed class MatchWindow(RawImage npcImage, Button chatNow, Button close, Animator animator)
+    : WindowView<MatchWindowSettings>
 {
     public static readonly (int Width, int Height) CharacterAvatarResolution = (512, 512);
 

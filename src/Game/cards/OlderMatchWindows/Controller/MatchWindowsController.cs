@@ -47,25 +47,26 @@ public sealed class MatchWindowsController : IMatchWindowsController
     {
         if (_cannotOpenBlurredProfileWindow is { IsAlive: true })
             return;
-        _cannotOpenBlurredProfileWindow = _windowController.Show<CannotOpenBlurredProfileWindow, CannotOpenBlurredProfileWindowSettings>(
-            "CannotOpenBluredProfile",
-            new()
-            {
-                OnClosePressed = () => _cannotOpenBlurredProfileWindow?.Hide(),
-                OnYesPressed = () =>
-                {
-                    GameController.Instance.GetController<ICardsController>().OpenCardsScreen();
-                    _cannotOpenBlurredProfileWindow?.Hide();
-                },
-            });
+        _cannotOpenBlurredProfileWindow =
+            _windowController.Show<CannotOpenBlurredProfileWindow, CannotOpenBlurredProfileWindowSettings>(
+                "CannotOpenBluredProfile", new() { OnYesPressed = OpenDeck, OnClosePressed = Hide });
+
+        void OpenDeck()
+        {
+            GameController.Instance.GetController<ICardsController>().OpenCardsScreen();
+            Hide();
+        }
+
+        void Hide() => _cannotOpenBlurredProfileWindow?.Hide();
     }
 
     public void ShowLikeOrDislikeNpc(NpcInfo npcInfo)
     {
         if (_likeOrDislikeBlurredNpcWindow is { IsAlive: true })
             return;
-        _likeOrDislikeBlurredNpcWindow = _windowController.Show<LikeOrDislikeBlurredNpcWindow, LikeOrDislikeBlurredNpcWindowSettings>(
-            "LikeOrDislikeUnblurredNpc", new() { Name = npcInfo.name ?? "" });
+        _likeOrDislikeBlurredNpcWindow =
+            _windowController.Show<LikeOrDislikeBlurredNpcWindow, LikeOrDislikeBlurredNpcWindowSettings>(
+                "LikeOrDislikeUnblurredNpc", new() { Name = npcInfo.name ?? "" });
     }
 
     private void TrackMagnifier(string action) =>

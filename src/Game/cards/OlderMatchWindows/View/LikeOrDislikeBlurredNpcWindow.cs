@@ -10,7 +10,8 @@ public sealed class LikeOrDislikeBlurredNpcWindowSettings : WindowSettings
 }
 
 /// <summary>The older question whether to like someone back.</summary>
-public sealed class LikeOrDislikeBlurredNpcWindow(Label name, Button yes, Button no) : WindowView<LikeOrDislikeBlurredNpcWindowSettings>
+public sealed class LikeOrDislikeBlurredNpcWindow(Label name, Button yes, Button no)
+    : WindowView<LikeOrDislikeBlurredNpcWindowSettings>
 {
     private readonly Label _nameText = name;
     private readonly Button _yesButton = yes, _noButton = no;

@@ -15,9 +15,8 @@ public sealed partial class RelationController
     {
         if (_likeOrDislikeBlurredNpcWindow is { IsAlive: true })
             return;
-        _likeOrDislikeBlurredNpcWindow = _windowController.Show<LikeOrDislikeBlurredNpcWindow, LikeOrDislikeBlurredNpcWindowSettings>(
-            "LikeOrDislikeBlurredNpc",
-            new()
+        _likeOrDislikeBlurredNpcWindow = _windowController
+            .Show<LikeOrDislikeBlurredNpcWindow, LikeOrDislikeBlurredNpcWindowSettings>("LikeOrDislikeBlurredNpc", new()
             {
                 Name = npc.name ?? "",
                 RightButtonPressed = () => Answer(_matchController.LikeNpcLikedPlayer),

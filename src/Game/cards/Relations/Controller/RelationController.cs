@@ -62,12 +62,13 @@ public sealed partial class RelationController : IRelationController
 
     public bool IsSuperLiked(string npcId) => _waitingForSuperlikeIds.Contains(npcId);
 
-    public void SuperLike(string npcId, Action<bool>? onComplete) => _walletController.SpendItem(1, WalletItemType.superlike, isPaid =>
-    {
-        if (isPaid)
-            SendSuperLike(npcId);
-        onComplete?.Invoke(isPaid);
-    });
+    public void SuperLike(string npcId, Action<bool>? onComplete) =>
+        _walletController.SpendItem(1, WalletItemType.superlike, isPaid =>
+        {
+            if (isPaid)
+                SendSuperLike(npcId);
+            onComplete?.Invoke(isPaid);
+        });
 
     private void OpenRelationScreen()
     {
@@ -99,7 +100,8 @@ public sealed partial class RelationController : IRelationController
 
     private void SendSuperLike(string npcId)
     {
-        AdjustManager.trackEvent(AdjustEvents.ItemSpend(_gameStateController.UserId, "booster", "super_like", 1, "liks_list", npcId));
+        AdjustManager.trackEvent(
+            AdjustEvents.ItemSpend(_gameStateController.UserId, "booster", "super_like", 1, "liks_list", npcId));
         Track("use_super_like", npcId);
         _matchConditionsController.CardSwipedSuperLike(npcId);
         _waitingForSuperlikeIds.Add(npcId);

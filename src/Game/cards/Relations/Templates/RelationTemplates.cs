@@ -12,7 +12,8 @@ internal static class RelationTemplates
     {
         assets.AddTemplate("Screen_Relation", Relation);
         assets.AddTemplate("Window_LikeOrDislikeBlurredNpc", () =>
-            LikeQuestion(out var name, out var dislike, out var like).With(new LikeOrDislikeBlurredNpcWindow(name, dislike, like)));
+            LikeQuestion(out var name, out var dislike, out var like)
+                .With(new LikeOrDislikeBlurredNpcWindow(name, dislike, like)));
         assets.AddTemplate("Window_CannotOpenBlurredProfile", () =>
             MagnifierNotReady(out var yes, out var close).With(new OpenBlurredProfileWindow(yes, close)));
     }
@@ -60,7 +61,7 @@ internal static class RelationTemplates
     /// <summary>It ends in enough room for its last row to scroll clear of the magnifier.</summary>
     private static SceneObject List() =>
         Grid(2, ItemHeight).Aligned(Anchor.TopLeft)
-            .Padded(new Insets(Left: Metrics.Margin, Top: Metrics.SmallGap, Right: Metrics.Margin, Bottom: TabsHeight + Metrics.WideGap));
+            .Padded(new Insets(Metrics.Margin, Metrics.SmallGap, Metrics.Margin, Bottom: TabsHeight + Metrics.WideGap));
 
     private static SceneObject Tab(out LikesViewTabButton tab, string title, params ReadOnlySpan<SceneObject> unit)
     {
@@ -86,14 +87,17 @@ internal static class RelationTemplates
                 Border(Palette.Reward, 6).As(out var orangeBorder),
                 Text(out var name, TextStyle.Heading).Shrinking()
                     .Height(Metrics.TouchTarget).At(Anchor.Bottom, y: 20).Inset(new Insets(Left: 32, Right: 140)),
-                Group(Shape(Palette.Dim, Corners.Round), Icon("info", 44)).Size(68).At(Anchor.TopRight, -20, -20).As(out var info),
+                Group(Shape(Palette.Dim, Corners.Round), Icon("info", 44))
+                    .Size(68).At(Anchor.TopRight, -20, -20).As(out var info),
                 Art("items/heart", 84).At(Anchor.BottomRight, -32, 32).As(out var heart),
                 Group(
                         Shape(Palette.Night.WithAlpha(0.85f), Metrics.TileRadius),
-                        Text(out var waitText, TextStyle.Body with { Size = 36 }).Aligned(Anchor.Center).Inset(new Insets(32, 32, 32, 120)))
+                        Text(out var waitText, TextStyle.Body with { Size = 36 })
+                            .Aligned(Anchor.Center).Inset(new Insets(32, 32, 32, 120)))
                     .With(new OpacityGroup { Alpha = 0 }, out var waitInfo),
                 Group(Art(out var star, "items/super-like").Size(76), Icon(out var timer, "clock").Tinted(Palette.Reward))
-                    .Filled(Palette.Raised, Corners.Round).Outlined(Palette.Reward).Tappable(out var superLike).Named("super-like")
+                    .Filled(Palette.Raised, Corners.Round).Outlined(Palette.Reward)
+                    .Tappable(out var superLike).Named("super-like")
                     .Size(Metrics.TouchTarget).At(Anchor.BottomRight, -20, 20),
                 Art(out var kiss, "items/kiss").Size(280).Rotated(14).Hidden())
             .With(new Button(), out var open);
