@@ -12,6 +12,7 @@ public sealed class Audio : IAudio, IDisposable
     private readonly HashSet<Guid> _awaited = [];
 
     private readonly AudioConfig _config;
+    private float _volume, _musicVolume, _effectsVolume;
 
     public Audio(AudioConfig config)
     {
@@ -19,9 +20,9 @@ public sealed class Audio : IAudio, IDisposable
         _audioGo.KeepAcrossScenes();
     }
 
-    public float Volume { get; set => SetVolume(ref field, value); }
-    public float MusicVolume { get; set => SetVolume(ref field, value); }
-    public float EffectsVolume { get; set => SetVolume(ref field, value); }
+    public float Volume { get => _volume; set => SetVolume(ref _volume, value); }
+    public float MusicVolume { get => _musicVolume; set => SetVolume(ref _musicVolume, value); }
+    public float EffectsVolume { get => _effectsVolume; set => SetVolume(ref _effectsVolume, value); }
 
     public async Task<IAudioData> PlayEffectFromUrl(AudioData data)
     {

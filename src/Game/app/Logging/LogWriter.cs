@@ -11,13 +11,13 @@ public sealed class LogWriter
     private const long LargestFileKb = 51200;
 
     private readonly Lock _lock = new();
-    private readonly StringBuilder _stringBuilder = new();
+    private readonly StringBuilder stringBuilder = new();
     private readonly FrameClock _clock = App.Time;
-    private readonly string _textFormat, _lineFormat, _filePath;
+    private readonly string textFormat, lineFormat, filePath;
 
     public LogWriter(string textFormat, string lineFormat, string filePath)
     {
-        (_textFormat, _lineFormat, _filePath) = (textFormat, lineFormat, filePath);
+        (this.textFormat, this.lineFormat, this.filePath) = (textFormat, lineFormat, filePath);
         foreach (var line in Header())
             AppendLine(line);
         Log.Channel.Written += OnLogRecieved;
@@ -25,13 +25,13 @@ public sealed class LogWriter
 
     public void Flush()
     {
-        Debug.Log("Flush: " + _filePath);
+        Debug.Log("Flush: " + filePath);
         IgnoringFileErrors(DeleteIfTooLarge);
         lock (_lock)
         {
-            var text = string.Format(CultureInfo.InvariantCulture, _textFormat, _stringBuilder);
-            IgnoringFileErrors(() => File.AppendAllText(_filePath, text));
-            _stringBuilder.Clear();
+            var text = string.Format(CultureInfo.InvariantCulture, textFormat, stringBuilder);
+            IgnoringFileErrors(() => File.AppendAllText(filePath, text));
+            stringBuilder.Clear();
         }
     }
 
@@ -57,7 +57,7 @@ public sealed class LogWriter
 
     private void DeleteIfTooLarge()
     {
-        var file = new FileInfo(_filePath);
+        var file = new FileInfo(filePath);
         if (!file.Exists)
             return;
         var size = file.Length / 1024;
@@ -77,7 +77,7 @@ public sealed class LogWriter
     }
 
     private void AppendLine(string line) =>
-        _stringBuilder.AppendFormat(CultureInfo.CurrentCulture, _lineFormat, $"[{_clock.LocalNow:G}] {line}").Append('\n');
+        stringBuilder.AppendFormat(CultureInfo.CurrentCulture, lineFormat, $"[{_clock.LocalNow:G}] {line}").Append('\n');
 
     private static void IgnoringFileErrors(Action action)
     {

@@ -1,5 +1,6 @@
 using Kelvor;
 using Newtonsoft.Json;
+using Pelva.Experimental.Networking;
 using Pelva.Outside;
 using Vexa.Core;
 
@@ -115,7 +116,7 @@ public static class RemoteConfig
         Debug.Log(remoteValues[KeyMediaByDeepLink].Text);
     }
 
-    private static T? Parse<T>(string key) => JsonConvert.DeserializeObject<T>(remoteValues[key].Text);
+    private static T? Parse<T>(string key) => SimpleJson.Read<T>(remoteValues[key].Text);
 
     private static bool Flag(string key) => remoteValues.GetValueOrDefault(key)?.Flag ?? false;
 }

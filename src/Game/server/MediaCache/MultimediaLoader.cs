@@ -13,12 +13,11 @@ public static partial class MultimediaLoader
 {
     private static readonly Dictionary<string, Texture> temporaryCache = [];
     private static IGameStateController? _gameStateController;
-    private static Texture? defaultDummyTexture;
 
     public static void Init(IGameStateController gameStateController, Texture? dummyTexture = null)
     {
         (_gameStateController, defaultDummyTexture) = (gameStateController, dummyTexture);
-        dummyTexture?.Name = TextureExtensions.DummyName;
+        dummyTexture?.Name = dummyTextureName;
     }
 
     /// <summary>
@@ -49,9 +48,6 @@ public static partial class MultimediaLoader
         return true;
     }
 
-    /// <summary>Nothing calls this at present.</summary>
-    public static Texture? DummyTexture() => CreateDummyTexture();
-
     private static string? DeepLinkSuffix => _gameStateController?.DeepLinkMediaSuffix is { Length: > 0 } key
         ? RemoteConfig.MediaByDeepLinkSuffixes?.GetValueOrDefault(key)
         : null;
@@ -80,6 +76,7 @@ public static partial class MultimediaLoader
         }
         catch (OperationCanceledException)
         {
+            // The step that was running has logged it.
         }
         catch (Exception failure)
         {
@@ -108,27 +105,5 @@ public static partial class MultimediaLoader
         Debug.Log($"Texture was cached temporary: {temporaryCache.Count}");
         Debug.Log($"Temporary cache count: {temporaryCache.Count}");
         return texture;
-    }
-
-    private static void Discard(Texture? texture)
-    {
-        if (texture != defaultDummyTexture)
-            texture.DestroyTexture();
-    }
-
-    private static Texture? CreateDummyTexture()
-    {
-        Debug.Log("CreateDummyTexture");
-        try
-        {
-            var dummy = defaultDummyTexture ?? App.Assets.Picture("scenes/placeholder").Copy();
-            dummy.Name = TextureExtensions.DummyName;
-            return dummy;
-        }
-        catch (Exception failure)
-        {
-            Debug.LogError("Error while creating DummyTexture: " + failure.Message);
-            return null;
-        }
     }
 }

@@ -8,6 +8,7 @@ public sealed class RemoteRawImage : Component
     private Texture? defaultTexture, blurredTexture;
     private CancellationTokenSource? cancellationTokenSource;
     private string? imageUrl;
+    private bool useBlurred;
 
     /// <summary>Raised at the end of every load that was not replaced or cancelled.</summary>
     public event Action? ImageLoaded;
@@ -35,10 +36,10 @@ public sealed class RemoteRawImage : Component
 
     public bool UseBlurred
     {
-        get;
+        get => useBlurred;
         set
         {
-            field = value;
+            useBlurred = value;
             if (defaultTexture is not null)
                 ShowTexture();
         }
@@ -70,7 +71,7 @@ public sealed class RemoteRawImage : Component
 
     // Blurred only when asked, since a list of likes loads many photos in one frame and shows them all sharp.
     private void ShowTexture() => RawImage.Texture =
-        UseBlurred && defaultTexture is { IsAlive: true } ? blurredTexture ??= GetBlurred(defaultTexture) : defaultTexture;
+        useBlurred && defaultTexture is { IsAlive: true } ? blurredTexture ??= GetBlurred(defaultTexture) : defaultTexture;
 
     private async Task Load(string? url)
     {

@@ -54,6 +54,15 @@ public class RemoteConfigTests
         Assert.Equal(40, RemoteConfig.StoreContents!.contents.Single().crystalCount);
     });
 
+    [Fact]
+    public Task A_null_in_a_record_reads_as_empty() => Isolated.Run(async _ =>
+    {
+        await InitFrom("""{"ProdStoreContents": {"contents": null}, "ProdSplashInfo": {"startDelay": null, "texts": null}}""");
+        Assert.True(RemoteConfig.IsInitialized);
+        Assert.Empty(RemoteConfig.StoreContents!.contents);
+        Assert.Empty(RemoteConfig.SplashTextInfo!.texts);
+    });
+
     private static Task InitFrom(string json)
     {
         var path = Path.Combine(App.DataFolder, "remote.json");

@@ -48,9 +48,46 @@ public class MultimediaLoaderTests
         FakeReply[] failures = [new(500), new(200, "<html>"), Photo.CutOff(), new(200, Photo.Body[..100])];
         using var server = new FakeServer().On("GET", "a.png", [.. failures, Photo]);
         foreach (var failure in failures)
-            Assert.True((await FetchTextureAsync(server.Url + "a.png", (30, 30)))!.IsDummy());
+            Assert.True(await FetchTextureAsync(server.Url + "a.png", (30, 30)) is { Name: "dummy", Width: 8, Height: 8 });
         Assert.False(Directory.Exists(PathOf("")));
         Assert.False((await FetchTextureAsync(server.Url + "a.png"))!.IsDummy());
+    });
+
+    [Fact]
+    public Task A_supplied_placeholder_is_shared_and_outlives_a_fetch_that_lost_the_race() => Isolated.Run(async _ =>
+    {
+        var release = new TaskCompletionSource();
+        using var server = new FakeServer().On("GET", "a.png", new FakeReply(500).HeldUntil(release.Task), Photo);
+        var placeholder = Texture.Solid(4, 4, Color.White);
+        Init(MediaVariantTests.StateWithKey.Create(""), placeholder);
+
+        var failing = FetchTextureAsync(server.Url + "a.png");
+        await server.Received("GET", "a.png");
+        var photo = await FetchTextureAsync(server.Url + "a.png");
+        release.SetResult();
+
+        Assert.Same(photo, await failing);
+        Assert.Same(placeholder, await FetchTextureAsync(server.Url + "missing.png"));
+        Assert.True(placeholder.IsAlive && placeholder.IsDummy());
+    });
+
+    [Fact]
+    public Task A_folder_that_cannot_be_written_costs_only_two_error_lines() => Isolated.Run(async host =>
+    {
+        using var server = new FakeServer().On("GET", "a.png", Photo);
+        File.WriteAllText(Path.Combine(App.DataFolder, "MultimediaCache"), "in the way");
+        string[] Errors() =>
+            [.. host.Log.Where(line => line.Level == LogLevel.Error).Select(line => line.Message.Split('\n')[0])];
+
+        Assert.Equal(120, (await FetchTextureAsync(server.Url + "a.png"))!.Height);
+        await host.Until(() => Errors().Length == 2);
+
+        Assert.Equal(
+            [
+                "Downloader: CacheDataAsync error. Couldn't cache data by path: " + PathOf("a.png"),
+                "MultimediaLoader: CacheTextureAsync error. Couldn't cache data by path: " + PathOf("a.png"),
+            ],
+            Errors());
     });
 
     [Fact]

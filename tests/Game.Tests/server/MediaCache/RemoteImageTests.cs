@@ -46,6 +46,22 @@ public class RemoteImageTests
     });
 
     [Fact]
+    public Task A_cancelled_photo_does_not_blank_the_one_shown_since() => Isolated.Run(async host =>
+    {
+        using var server = Show(host, out var widget);
+        var photo = await MultimediaLoader.FetchTextureAsync(server.Url + "a.png");
+        using var cts = new CancellationTokenSource();
+
+        widget.RawImage.ShowFromUrl(server.Url + "other.png", cts: cts);
+        cts.Cancel();
+        widget.RawImage.ShowFromUrl(server.Url + "a.png");
+        await host.Until(() => host.Log.Any(line => line.Message.Contains("by url ERROR")));
+        await host.Frames(2);
+
+        Assert.Same(photo, widget.RawImage.Texture);
+    });
+
+    [Fact]
     public Task A_camera_image_owns_a_texture_of_its_size_only_while_enabled() => Isolated.Run(async host =>
     {
         var camera = new Camera();

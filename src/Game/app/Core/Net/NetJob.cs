@@ -8,7 +8,7 @@ namespace Vexa.Core.Net;
 /// <summary>One HTTP exchange on a worker thread.</summary>
 internal sealed class NetJob(NetRequest request, Action<HttpStatusCode, string?>? resultHandler) : ThreadedJob, INetJob
 {
-    private static readonly TimeSpan RequestTimeout = TimeSpan.FromMilliseconds(120000);
+    private static readonly TimeSpan _requestTimeout = TimeSpan.FromMilliseconds(120000);
 
     private static readonly HttpClient Client =
         new(new SocketsHttpHandler { UseCookies = false, PooledConnectionLifetime = TimeSpan.FromMinutes(5) })
@@ -16,7 +16,7 @@ internal sealed class NetJob(NetRequest request, Action<HttpStatusCode, string?>
             Timeout = Timeout.InfiniteTimeSpan,
         };
 
-    private readonly CancellationTokenSource _timeout = new(RequestTimeout, App.Time.Provider);
+    private readonly CancellationTokenSource _timeout = new(_requestTimeout, App.Time.Provider);
     private string? _responseData;
 
     /// <summary>306 stands for no answer.</summary>

@@ -24,17 +24,21 @@ internal sealed class NetRequest
     public HttpRequestMessage ToMessage()
     {
         // Even a request without a body names its content type, and only content can carry that header.
-        var content = new ByteArrayContent(Encoding.UTF8.GetBytes(Body ?? ""));
-        var message = new HttpRequestMessage(Method, Url) { Content = content };
+        var message = new HttpRequestMessage(Method, Url) { Content = new ByteArrayContent(Encoding.UTF8.GetBytes(Body ?? "")) };
+        SetHeaders(message);
+        return message;
+    }
+
+    private void SetHeaders(HttpRequestMessage message)
+    {
         foreach (var (name, value) in _headers)
         {
             if (value.AsSpan().ContainsAny('\r', '\n'))
                 throw new FormatException($"The header {name} holds a line break.");
             HttpHeaders headers =
-                name.StartsWith("Content-", StringComparison.OrdinalIgnoreCase) ? content.Headers : message.Headers;
+                name.StartsWith("Content-", StringComparison.OrdinalIgnoreCase) ? message.Content!.Headers : message.Headers;
             headers.Remove(name);
             headers.TryAddWithoutValidation(name, value);
         }
-        return message;
     }
 }

@@ -5,18 +5,19 @@ public class ThreadedJob
 {
     private readonly Lock _handle = new();
     private readonly CancellationTokenSource _abort = new();
+    private bool _isDone;
 
     public bool IsDone
     {
         get
         {
             lock (_handle)
-                return field;
+                return _isDone;
         }
         private set
         {
             lock (_handle)
-                field = value;
+                _isDone = value;
         }
     }
 

@@ -9,16 +9,16 @@ namespace Vexa.VexaAppConfig.Controller;
 /// <summary>Reads the configuration out of the player record at every start of the main scene.</summary>
 public sealed class AppConfigController : IAppConfigController, IAbstractController
 {
-    private Config? _config;
+    private Config? _config, _defaultConfig;
 
-    public Config? Config => _config ?? DefaultConfig;
-    public Config? DefaultConfig { get; private set; }
+    public Config? Config => _config ?? _defaultConfig;
+    public Config? DefaultConfig => _defaultConfig;
 
     public void Initialize(IGameController gameController) { }
 
     public void Preload()
     {
-        DefaultConfig = new Config();
+        _defaultConfig = new Config();
         _config = Parse(Server.UserServerInfo?.config);
     }
 
@@ -26,7 +26,7 @@ public sealed class AppConfigController : IAppConfigController, IAbstractControl
     {
         try
         {
-            return string.IsNullOrEmpty(text) ? null : JsonConvert.DeserializeObject<Config>(text);
+            return string.IsNullOrEmpty(text) ? null : SimpleJson.Read<Config>(text);
         }
         catch (JsonException exception)
         {

@@ -98,11 +98,14 @@ public sealed partial class BootSceneController : SceneController<BootSceneContr
         _gameStateController.OnAppFirstStarted,
         () => App.Scenes.Find<SplashUpperText>()!.Init(),
         Logged(PushManager.Init, "PushManager Init"),
-        Logged(() => MultimediaLoader.Init(_gameStateController), "MultimediaLoader Init"),
+        Logged(StartMediaCache, "MultimediaLoader Init"),
         Logged(PlatformManager.Init, "PlatformManager Init"),
         RequestTracking,
         Logged(PopupController.Init, "PopupController Init"),
         () => LogNotificationStatus().Forget());
+
+    // The cache's own placeholder is eight pixels wide, too coarse to fill a card.
+    private void StartMediaCache() => MultimediaLoader.Init(_gameStateController, App.Assets.Picture("scenes/placeholder"));
 
     private async Task AskForConsent()
     {
