@@ -69,6 +69,22 @@ public class LocalStateTests
         Assert.True(File.Exists(StateFile));
     });
 
+    [Fact]
+    public Task A_damaged_file_that_cannot_be_set_aside_is_not_overwritten() => Isolated.Run(_ =>
+    {
+        TestGame.Install();
+        File.WriteAllText(StateFile, "damaged");
+        var obstacle = Directory.CreateDirectory(StateFile + ".damaged");
+
+        var state = StartGameState();
+        state.SetServerToken(Token);
+        Assert.Equal("damaged", File.ReadAllText(StateFile));
+
+        obstacle.Delete();
+        state.AcceptTermsAndPolicy();
+        Assert.Equal(("damaged", Token), (File.ReadAllText(StateFile + ".damaged"), StartGameState().ServerToken));
+    });
+
     // What another thread sees at some moment of a save is what a kill at that moment would leave.
     [Fact]
     public Task The_file_is_whole_at_every_moment_of_a_save() => Isolated.Run(async _ =>

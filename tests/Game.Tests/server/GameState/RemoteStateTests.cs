@@ -89,6 +89,21 @@ public class RemoteStateTests
         });
 
     [Fact]
+    public Task A_damaged_document_is_not_replaced_until_its_copy_is_on_disk() => Isolated.Run(async host =>
+    {
+        using var server = await Connect(config => config with { RemoteSaveConfig = new() { FlushTime = 1 } });
+        var obstacle = Directory.CreateDirectory(Path.Combine(App.DataFolder, "RemoteGameState.json"));
+
+        await Load(host, server, Reply("{damaged"));
+        await Wait.Seconds(3.5);
+        Assert.Empty(server.RequestsTo("POST", Route));
+
+        obstacle.Delete();
+        await server.Received("POST", Route, 2);
+        Assert.Equal("{damaged", File.ReadAllText(Assert.Single(Directory.GetFiles(App.DataFolder, "RemoteGameState*"))));
+    });
+
+    [Fact]
     public Task The_document_is_posted_every_interval_also_after_a_failure() => Isolated.Run(async host =>
     {
         using var server = await Connect(config => config with { RemoteSaveConfig = new() { FlushTime = 0 } });

@@ -10,6 +10,7 @@ using Core = Vexa.Core.Core;
 public sealed partial class LocalGameStateModel
 {
     private readonly AESEncrypter _encrypter = new(Core.Config.LocalSaveConfig.EncryptKey);
+    private bool _isFileDamaged;
 
     private static string JsonPath => PathOf(".vexa");
     private static string BinaryPath => PathOf(".pelva");
@@ -55,6 +56,7 @@ public sealed partial class LocalGameStateModel
             return;
         try
         {
+            SetDamagedFileAside();
             var json = JsonConvert.SerializeObject(_state);
             AtomicFile.WriteAllText(JsonPath, NeedEncrypt ? _encrypter.Encrypt(json) : json);
         }
@@ -83,21 +85,16 @@ public sealed partial class LocalGameStateModel
         {
             LogFailure("Load", exception);
         }
-        SetDamagedFileAside();
+        _isFileDamaged = true;
         return null;
     }
 
-    // The file may hold the only copy of the token, so a new record must not simply overwrite it.
-    private static void SetDamagedFileAside()
+    // The file may hold the only copy of the token, so a save that cannot move it away fails rather than overwrite it.
+    private void SetDamagedFileAside()
     {
-        try
-        {
+        if (_isFileDamaged && File.Exists(JsonPath))
             Log.Warning("The unreadable state file is kept as " + AtomicFile.SetAside(JsonPath));
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            LogFailure("Save", exception);
-        }
+        _isFileDamaged = false;
     }
 
     private static string PathOf(string extension) =>

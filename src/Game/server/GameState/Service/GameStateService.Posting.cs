@@ -36,7 +36,7 @@ public sealed partial class GameStateService
 
     // The older post goes first, so that it cannot land after this one. If it hangs, it is broken off while there is still
     // time. That limit is in real time, because no frame runs any more.
-    private static async Task PostLast(RemoteGameState state)
+    private async Task PostLast(RemoteGameState state)
     {
         if (_post is { } older && IsPostInFlight)
         {
@@ -47,8 +47,10 @@ public sealed partial class GameStateService
             await last.Completion;
     }
 
-    private static INetJob? Post(RemoteGameState state)
+    private INetJob? Post(RemoteGameState state)
     {
+        if (!TryKeepCopy())
+            return null;
         try
         {
             var document = JsonConvert.SerializeObject(state);

@@ -24,6 +24,9 @@ public sealed partial class GameStateService
     private readonly RepeatPacing _pacing = new();
     private Action<RemoteGameState?>? _onComplete;
 
+    /// <summary>The server's text that a fresh document is about to replace, for as long as there is no copy of it.</summary>
+    private string? _uncopiedDocument;
+
     /// <summary>Asks until the server answers. The callback gets none when the player has no readable document.</summary>
     public void RequestState(Action<RemoteGameState?> onComplete)
     {
@@ -59,6 +62,7 @@ public sealed partial class GameStateService
         catch (Exception exception)
         {
             Debug.Log($"LoadFromRemote is failed: {exception.Message}{exception.StackTrace}");
+            GiveUp(document);
             _onComplete?.Invoke(null);
         }
     }
@@ -80,7 +84,7 @@ public sealed partial class GameStateService
         return true;
     }
 
-    private static RemoteGameState? ReadDocument(string? document)
+    private RemoteGameState? ReadDocument(string? document)
     {
         try
         {
@@ -92,16 +96,34 @@ public sealed partial class GameStateService
         catch (Exception exception)
         {
             Debug.LogWarning($"Couldn't load state. Creating new...\n{exception.Message}\n{exception.StackTrace}");
-            if (!string.IsNullOrEmpty(document))
-                KeepCopy(document);
+            GiveUp(document);
             return null;
         }
     }
 
-    private static void KeepCopy(string document)
+    private void GiveUp(string? document)
     {
-        var path = Path.Combine(App.DataFolder, "RemoteGameState.json");
-        AtomicFile.WriteAllText(path, document);
-        Debug.LogWarning("The unreadable document is kept as " + AtomicFile.SetAside(path));
+        _uncopiedDocument = document;
+        TryKeepCopy();
+    }
+
+    /// <summary>False while the server holds the only copy of a document that was given up.</summary>
+    private bool TryKeepCopy()
+    {
+        if (string.IsNullOrEmpty(_uncopiedDocument))
+            return true;
+        try
+        {
+            var path = Path.Combine(App.DataFolder, "RemoteGameState.json");
+            AtomicFile.WriteAllText(path, _uncopiedDocument);
+            Debug.LogWarning("The unreadable document is kept as " + AtomicFile.SetAside(path));
+            _uncopiedDocument = null;
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogError("Nothing is posted until the unreadable document can be copied: " + exception.Message);
+            return false;
+        }
     }
 }
