@@ -11,5 +11,7 @@ public static class ServerDate
 
     /// <summary>Takes a text without a zone as UTC; null when it is missing or unreadable.</summary>
     public static DateTimeOffset? ReadInstant(string? text) =>
-        DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var instant) ? instant : null;
+        DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var instant)
+            ? instant
+            : null;
 }

@@ -1,6 +1,7 @@
 using Pelva.Enums;
 using Pelva.Outside;
 using Vexa.Core;
+using Vexa.Game.Controller;
 using Vexa.Wallet;
 using Vexa.Wallet.Controller;
 using Parameter = (string Key, object? Value);
@@ -17,8 +18,8 @@ public static class AdjustEvents
     private static Parameter Tester => ("tester", Core.Config.IsDevBuild || App.IsDebugBuild ? 1 : 0);
     private static Parameter[] Device => [("device_id", GetDeviceID()), ("imei", GetIMEI())];
 
-    /// <summary>From now on events carry this wallet's crystals; without one they go on reporting -1.</summary>
-    public static void Init(IWalletController? wallet) => _walletController = wallet;
+    /// <summary>From now on events carry the wallet's crystals; without controllers they go on reporting -1.</summary>
+    public static void Init() => _walletController = GameController.Instance?.GetController<IWalletController>();
 
     public static string GetDeviceID() => OutsideServices.Current.Phone.DeviceId;
 

@@ -1,8 +1,6 @@
 using Kelvor;
 using Pelva.Helper;
 using Pelva.Outside;
-using Vexa.Game.Controller;
-using Vexa.Wallet.Controller;
 
 namespace Pelva.AnalyticsSpace;
 
@@ -50,7 +48,7 @@ public static class AdjustManager
         await Wait.Until(() => FacebookPixel.IsInitialized);
 
         IsInitialized = true;
-        AdjustEvents.Init(GameController.Instance?.GetController<IWalletController>());
+        AdjustEvents.Init();
         foreach (var waiting in _filledEvents)
         {
             Debug.Log("Adjust Filled Events track:" + waiting.Token);

@@ -1,4 +1,5 @@
 using Pelva;
+using Pelva.AnalyticsSpace;
 using Pelva.Extensions;
 
 namespace Vexa.Game.State.Model;
@@ -7,7 +8,7 @@ namespace Vexa.Game.State.Model;
 public sealed class GameStateMapper
 {
     // Without this file the folder is not taken for a complete set of old saves.
-    private const string PixelFile = "fbpixel.pelva";
+    private const string PixelFile = FacebookPixel.FacebookPixelData.SaveFileName;
 
     private readonly List<string> _mappedFiles = [];
     private List<string> _oldKeys = [];
@@ -26,9 +27,9 @@ public sealed class GameStateMapper
         if (HasOldSaves())
         {
             MapFile("pomvesta.pelva", ref state.BannerState);
-            MapFile("FirstScopeEventsChecker.pelva", ref state.FirstScopeEventsCheckerState);
-            MapFile("twentymsg.pelva", ref state.TwentyMessagesCheckerState);
-            MapFile("fiftymsg.pelva", ref state.FiftyMessagesCheckerState);
+            MapFile(FirstScopeEventsChecker.FirstScopeEventsCheckerData.SaveFileName, ref state.FirstScopeEventsCheckerState);
+            MapFile(TwentyMessagesChecker.TwentyMessagesCheckerData.SaveFileName, ref state.TwentyMessagesCheckerState);
+            MapFile(FiftyMessagesChecker.FiftyMessagesCheckerData.SaveFileName, ref state.FiftyMessagesCheckerState);
             MapFile(PixelFile, ref state.FacebookPixelState);
             MapFile("purchdat.pelva", ref state.PurchasesState);
         }
