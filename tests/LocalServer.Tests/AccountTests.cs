@@ -41,7 +41,7 @@ public class AccountTests : ServerTest
     }
 
     [Fact]
-    public async Task Everything_acknowledged_survives_a_kill_and_no_token_is_stored()
+    public async Task Everything_acknowledged_survives_a_restart_and_no_token_is_stored()
     {
         Assert.Equal("", (await Player.Get("game-state")).Text("state"));
         await Player.Post("game-state", new { gameState = """{"Zoë":1}""" });
@@ -65,6 +65,13 @@ public class AccountTests : ServerTest
     }
 
     [Fact]
+    public async Task A_conversion_event_is_acknowledged()
+    {
+        var body = new { serverEvent = new { eventName = "AddPaymentInfo" }, userData = new { fbcId = "c", fbpId = "p" } };
+        Assert.Equal(1, (await Player.Post("facebook-conversion", body)).Number("data.success._events_received"));
+    }
+
+    [Fact]
     public async Task Bad_requests_are_refused_with_a_message_and_change_nothing()
     {
         var chat = await (await Player.MatchAndOpen("wa")).Listen();
@@ -85,6 +92,10 @@ public class AccountTests : ServerTest
             (BadRequest, "POST", "store/offers", new { offerId = "x", charactersCount = -1, points = 5 }),
             (BadRequest, "POST", "profiles/characters/paid", new { type = "hundred" }),
             (BadRequest, "POST", "daily", "dailyId=day-1&adReward=Maybe"),
+            (BadRequest, "POST", "daily", """{"dailyId":"\ud800","adReward":"True"}"""),
+            (BadRequest, "POST", "game-state", """{"gameState":"\ud800"}"""),
+            (BadRequest, "POST", "facebook-conversion", """{"serverEvent":"text"}"""),
+            (BadRequest, "POST", $"reactions/{text}", """{"reactionId":["reaction-0"]}"""),
             (BadRequest, "GET", "characters/new?offset=-1", null),
             (NotFound, "POST", "characters/delay-match", new { characterIds = new[] { "wb", "nobody" } }),
             (NotFound, "POST", "characters/delay-match", """{"characterIds":[null]}"""),
@@ -126,9 +137,30 @@ public class AccountTests : ServerTest
         })
         {
             await other.Expect(NotFound, verb, path, body);
-            await Client("stranger").Expect(Forbidden, verb, path, body);
         }
-        await Client("").Expect(Forbidden, "GET", "triggers");
+    }
+
+    [Fact]
+    public async Task Every_player_route_refuses_an_unknown_token_and_a_missing_one()
+    {
+        const string Routes = """
+            GET auth/me game-state compensations daily offers super-like wallet/gems characters/new characters/wa
+            GET liked-characters who-like-player triggers dialogs chat/d chat/d/c characters-media/wa?type=photo
+            POST game-state compensations/sorry daily facebook-conversion super-like/one store/offers profiles/characters/paid
+            POST characters/like/wa characters/dislike/wa characters/delay-match who-like-player/wl un-match/wa
+            POST super-like/match/wa super-like/dev-match/wa chat/d/a reactions/m images/m characters-media/wa/m
+            PUT registration who-like-player/wl
+            DELETE who-like-player/wl
+            """;
+
+        foreach (var words in Routes.ReplaceLineEndings("\n").Split('\n').Select(line => line.Split(' ')))
+        {
+            foreach (var path in words[1..])
+            {
+                await Client("stranger").Expect(Forbidden, words[0], path);
+                await Client("").Expect(Forbidden, words[0], path);
+            }
+        }
     }
 
     private async Task<List<string>> Snapshot()

@@ -49,11 +49,11 @@ internal sealed class Call(HttpRequest request, string body, Records records, Co
         }
     }
 
-    /// <summary>A field of a form or of a JSON object. The game labels both as JSON, so only the body itself tells.</summary>
+    /// <summary>A text field of a form or of a JSON object. Only the body itself is trusted to tell which it is.</summary>
     public string Field(string name)
     {
         var value = body.AsSpan().TrimStart().StartsWith('{')
-            ? Body<Dictionary<string, JsonElement>>().GetValueOrDefault(name).ToString()
+            ? Body<Dictionary<string, string?>>().GetValueOrDefault(name) ?? ""
             : QueryHelpers.ParseQuery(body).GetValueOrDefault(name).ToString();
         return value.Length > 0 ? value : throw Refusal.Invalid($"The field {name} is needed.");
     }

@@ -80,7 +80,7 @@ internal static class AccountRoutes
     // Nothing leaves the machine, so the event is acknowledged and goes no further.
     private static object DiscardConversion(Call call)
     {
-        call.Field("serverEvent");
+        call.Body<Conversion>();
         return Reply.With(new { success = new { _events_received = 1, _messages = Array.Empty<string>(), _fbtrace_id = "" } });
     }
 
@@ -89,4 +89,6 @@ internal static class AccountRoutes
     private sealed record SocialAccount(string SocialToken, string SocialType);
 
     private sealed record SavedState(string GameState);
+
+    private sealed record Conversion(Dictionary<string, string?> ServerEvent);
 }
