@@ -1,4 +1,5 @@
 using Desktop.Sound;
+using Kelvor;
 
 namespace Desktop.Windowing;
 
@@ -94,6 +95,6 @@ public sealed class WindowHost : IDisposable
     private static void Print(LogEntry entry, LogLevel least)
     {
         if (entry.Level >= least)
-            Console.Error.WriteLine($"{entry.Level}: {entry.Message}\n{entry.StackTrace}".TrimEnd());
+            Console.Error.WriteLine($"{entry.Level}: {Redactor.Clean(entry.Message)}\n{entry.StackTrace}".TrimEnd());
     }
 }

@@ -1,4 +1,5 @@
 using System.Net;
+using Kelvor;
 using Pelva.Experimental.Networking;
 using Pelva.Experimental.Networking.Entities;
 
@@ -51,7 +52,7 @@ public sealed class TimeMachineApiService
         call.Send((status, text) =>
         {
             if (status != success)
-                Log.Error($"{name}:{status} | {text}");
+                Log.Error(Redactor.Clean($"{name}:{status} | {text}"));
             else if (ServerCall.Parse<T>(text) is { } reply)
                 complete(reply);
         });
