@@ -57,7 +57,7 @@ public class OfferJourneys
             await Buy(player, "$0.99");
             await player.WaitFor("A little thank-you");
             await player.Pass(2);
-            Assert.All(["600", "60%", "$4.98", "23h 59m"], text => Assert.True(player.Sees(text), text));
+            Assert.All(["600", "60%", "$4.99", "23h 59m"], text => Assert.True(player.Sees(text), text));
             player.Host.Screenshot("journeys/server-offer");
 
             await Buy(player, "$1.99");

@@ -29,8 +29,8 @@ public class StorePackTests
 
     [Theory]
     [InlineData(0, CurrencyFormat.Default, "$1.99")]
-    [InlineData(50, CurrencyFormat.ISO, "3.98 USD")]
-    [InlineData(70, CurrencyFormat.NoCurrency, "6.63")]
+    [InlineData(50, CurrencyFormat.ISO, "3.99 USD")]
+    [InlineData(70, CurrencyFormat.NoCurrency, "6.99")]
     [InlineData(100, CurrencyFormat.Default, "$1.99")]
     public void The_old_price_is_the_one_before_the_discount(int discount, CurrencyFormat format, string text) =>
         Assert.Equal(text, new StoreProductInfo("pack", 1.99).GetOldPriceText(discount, format));

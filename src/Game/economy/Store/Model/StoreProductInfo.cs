@@ -37,12 +37,20 @@ public sealed class StoreProductInfo
 
     public string GetPriceText(CurrencyFormat format = CurrencyFormat.Default) => Format(PriceUsd, format);
 
-    /// <summary>The price that this one is the given discount on.</summary>
-    public string GetOldPriceText(int discountPercent, CurrencyFormat format = CurrencyFormat.Default) =>
-        Format(discountPercent is > 0 and < 100 ? PriceUsd * 100 / (100 - discountPercent) : PriceUsd, format);
+    /// <summary>The price that this one is the given discount on, made to end in nines.</summary>
+    public string GetOldPriceText(int discountPercent, CurrencyFormat format = CurrencyFormat.Default)
+    {
+        var oldPrice = discountPercent is > 0 and < 100
+            ? NumberHelper.GetNineRoundedNumber((float)(PriceUsd / (1 - discountPercent / 100.0)))
+            : PriceUsd;
+        return Format(oldPrice, format, addCommaSeparator: true);
+    }
 
     internal void ReportOutcome(bool isObtained) => (isObtained ? Obtained : NotObtained)?.Invoke();
 
-    private static string Format(double price, CurrencyFormat format) =>
-        StringHelper.GetFormatPrice(price.ToString("$0.00", CultureInfo.InvariantCulture), price, IsoCurrencyCode, format);
+    private static string Format(double price, CurrencyFormat format, bool addCommaSeparator = false)
+    {
+        var text = price.ToString("$0.00", CultureInfo.InvariantCulture);
+        return StringHelper.GetFormatPrice(text, price, IsoCurrencyCode, format, addCommaSeparator: addCommaSeparator);
+    }
 }
