@@ -92,6 +92,21 @@ public class EndpointTests
         Assert.True(offer.products is [{ product: OfferProductType.Characters, count: 7 }]);
     });
 
+    [Theory]
+    [InlineData(200, true)]
+    [InlineData(409, false)]
+    public Task An_unblur_is_an_empty_put_that_only_200_confirms(int status, bool expected) => Isolated.Run(async _ =>
+    {
+        using var server = await Connect();
+        server.On("PUT", "who-like-player/ann", status);
+        var confirmed = new TaskCompletionSource<bool>();
+
+        new Vexa.Match.Service.MatchService().UnBlurWhoLikedPlayer("ann", confirmed.SetResult);
+
+        Assert.Equal(expected, await confirmed.Task);
+        Assert.Equal("", server.RequestsTo("PUT", "who-like-player/ann").Single().Body);
+    });
+
     [Fact]
     public Task A_service_call_escapes_its_ids_and_reads_only_the_expected_status() => Isolated.Run(async host =>
     {

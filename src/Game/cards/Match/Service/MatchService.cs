@@ -46,6 +46,10 @@ public sealed class MatchService
     public void DislikeWhoLikedPlayer(string npcId, Action<bool>? onComplete) =>
         ServerCall.Delete(Admirer(npcId)).Confirm(onComplete);
 
+    /// <summary>Nothing calls it: the Likes tab only counts down to the next free unblur.</summary>
+    public void UnBlurWhoLikedPlayer(string npcId, Action<bool>? onComplete) =>
+        ServerCall.Put(Admirer(npcId), "").Confirm(onComplete);
+
     public void UnMatch(string characterId, Action<bool>? onComplete) =>
         ServerCall.Post(CharacterUnMatchPath + Escape(characterId))
             .Expecting(HttpStatusCode.OK, HttpStatusCode.Created).Confirm(onComplete);
