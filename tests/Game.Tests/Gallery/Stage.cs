@@ -44,14 +44,9 @@ public sealed class Stage(HeadlessHost host, string server, string page, Gallery
     /// <summary>Borrows a popup of the main scene, lets the page fill it, shows it through the queue and takes its picture.</summary>
     public async Task Popup<TPopup>(Action<TPopup>? fill = null, string variant = "") where TPopup : class, IPopup
     {
-        if (PopupController.TryGetPopup<TPopup>() is null)
-        {
-            PopupLayer.Build().KeepAcrossScenes();
-            PopupController.Init();
-        }
-        var popup = PopupController.Acquire<TPopup>()!;
+        var popup = TestPopups.Borrow<TPopup>();
         fill?.Invoke(popup);
-        await PopupController.Show(popup, priority: 0, showBackground: true);
+        await TestPopups.Show(popup);
         await Shoot($"{typeof(TPopup).Name} {variant}");
         await PopupController.HideAndRelease(popup);
     }

@@ -1,3 +1,4 @@
+using Pelva.Experimental.Popups;
 using Vexa.Cards.View;
 using Vexa.Character.View;
 using Vexa.Chat.View;
@@ -42,5 +43,8 @@ internal static class ViewTemplates
         WalletTemplates.Register(assets);
         DailyBonusTemplates.Register(assets);
         OfferTemplates.Register(assets);
+        OfferPopupTemplates.Register(assets);
+        SurveyPopupTemplates.Register(assets);
+        NoticePopupTemplates.Register(assets);
     }
 }

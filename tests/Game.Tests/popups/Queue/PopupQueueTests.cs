@@ -129,9 +129,8 @@ public class PopupQueueTests
     public Task Initialising_again_frees_every_popup_and_one_press_still_raises_its_event_once() => Isolated.Run(async host =>
     {
         TestGame.Install();
-        PopupLayer.Build().KeepAcrossScenes();
-        PopupController.Init();
-        var popup = (await PopupController.AcquireAndShow<DailyBonusSkipDayPopup>(showBackground: false, 0))!;
+        var popup = TestPopups.Borrow<DailyBonusSkipDayPopup>();
+        await TestPopups.Show(popup);
 
         PopupController.Init();
         Assert.Equal((0, 0), (PopupController.QueueCount, PopupController.AcquiredPopupsCount));

@@ -39,12 +39,12 @@ internal static class OptionTemplates
         new SceneObject("Frame", marks).With(new Image { IsHollow = true, Corners = corners, CatchesPointer = false }, out frame)
             .Outlined(Palette.Active, 8).Floating();
 
-    private static SceneObject Tick(float inset = 4) =>
-        Group(Icon("check", 36).Tinted(Palette.Night)).Filled(Palette.Chosen, Corners.Round).Size(56)
-            .At(Anchor.TopRight, -inset, -inset);
-
-    private static SceneObject Backgrounds(out SceneObject on, out SceneObject off, Corners corners) =>
+    public static SceneObject Backgrounds(out SceneObject on, out SceneObject off, Corners corners) =>
         Group(Shape(Palette.ChosenFill, corners).Outlined(Palette.Chosen, 4).Hidden().As(out on),
                 Shape(Palette.Surface, corners).Outlined(Palette.Line).Do(edge => edge.Get<Image>().IsHollow = true).As(out off))
             .Floating();
+
+    private static SceneObject Tick(float inset = 4) =>
+        Group(Icon("check", 36).Tinted(Palette.Night)).Filled(Palette.Chosen, Corners.Round).Size(56)
+            .At(Anchor.TopRight, -inset, -inset);
 }

@@ -13,9 +13,17 @@ internal static class SystemTemplates
         assets.AddTemplate("Window_Maintenance", Maintenance);
         assets.AddTemplate("Window_Update", Update);
         assets.AddTemplate("Window_Restart", Restart);
-        assets.AddTemplate("Window_NotificationAgreement", NotificationAgreement);
+        assets.AddTemplate("Window_NotificationAgreement", () =>
+            NotificationQuestion(out var no, out var yes).With(new NotificationAgreementWindow(yes, no)));
         assets.AddTemplate("Window_YesNoPopup", YesNoPopup);
     }
+
+    public static SceneObject NotificationQuestion(out Button no, out Button yes) =>
+        Dialog(
+            Illustration("bell"),
+            Heading("Don't miss a message"),
+            Paragraph("Turn notifications on, and we'll tell you when someone is back online."),
+            Row(QuietButton(out no, "Not now"), MainButton(out yes, "Turn on")));
 
     private static SceneObject Alert()
     {
@@ -62,14 +70,6 @@ internal static class SystemTemplates
                 MainButton(out var exit, "Close the game"),
                 QuietButton(out var stay, "Stay here"))
             .With(new RestartWindow(exit, stay));
-
-    private static SceneObject NotificationAgreement() =>
-        Dialog(
-                Illustration("bell"),
-                Heading("Don't miss a message"),
-                Paragraph("Turn notifications on, and we'll tell you when someone is back online."),
-                Row(QuietButton(out var no, "Not now"), MainButton(out var yes, "Turn on")))
-            .With(new NotificationAgreementWindow(yes, no));
 
     private static SceneObject YesNoPopup() =>
         Dialog(

@@ -80,6 +80,10 @@ public static class OfferLayouts
     public static SceneObject Goods(out OfferGood crystals, out OfferGood profiles, TextStyle style) =>
         Row(Good(out crystals, style, "items/crystal"), Good(out profiles, style, "items/profiles"));
 
+    public static SceneObject Showcase(SceneObject exhibit) =>
+        Group(Rays(1300, 0.13f), exhibit).Filled(Palette.Festive, Metrics.TileRadius)
+            .With(new Mask { Corners = Metrics.TileRadius });
+
     private static SceneObject Good(out OfferGood good, TextStyle style, string picture)
     {
         good = new OfferGood(Amount(out var count, style, picture).Hidden(), count);
@@ -98,8 +102,4 @@ public static class OfferLayouts
         parts = new(title, description, crystals, price, buy, close);
         return dialog;
     }
-
-    private static SceneObject Showcase(SceneObject exhibit) =>
-        Group(Rays(1300, 0.13f), exhibit).Filled(Palette.Festive, Metrics.TileRadius)
-            .With(new Mask { Corners = Metrics.TileRadius });
 }

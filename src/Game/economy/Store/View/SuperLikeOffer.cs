@@ -15,6 +15,7 @@ public sealed class SuperLikeOffer(Label price, Label count, Button buyButton) :
         foreach (var (tile, pack) in tiles.Zip(packs ?? []))
         {
             tile.Init(pack);
+            tile.BuyClicked -= onBuy;
             tile.BuyClicked += onBuy;
         }
     }

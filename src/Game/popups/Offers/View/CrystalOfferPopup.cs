@@ -1,0 +1,9 @@
+using Pelva.Offers;
+
+namespace Pelva.Experimental.Popups;
+
+/// <summary>A crystal pack with a title and a description. Nothing opens it.</summary>
+public sealed class CrystalOfferPopup(PackOfferParts parts) : PackOfferPopup(parts)
+{
+    public string Description { set => Parts.Description.Text = value; }
+}
