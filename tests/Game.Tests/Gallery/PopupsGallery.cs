@@ -47,7 +47,7 @@ public class PopupsGallery : GalleryPage
             popup.InitProperties(stage.MediaUrl("offer-chest.jpg"), Server.Now.AddHours(24)).Forget();
         });
         await stage.Popup<WelcomeOfferPopup>(popup =>
-            (popup.Title, popup.Subtitle, popup.EndTime) = ("Welcome offer", "Four times as many, once.", Server.Now.AddHours(1)));
+            (popup.Title, popup.Subtitle, popup.EndTime) = ("Welcome offer", "A head start for you.", Server.Now.AddHours(1)));
         await stage.Popup<CrystalOfferPopup>(popup => (popup.Title, popup.Description) = ("Crystal sale", "For bolder answers."));
         await stage.Popup<SpecialFullscreenOfferPopup>(popup =>
         {

@@ -5,7 +5,7 @@ namespace Game.Tests.Support;
 /// <summary>Popups of the main scene, for tests that do not go through start-up.</summary>
 public static class TestPopups
 {
-    /// <summary>Registers and borrows one popup. It is the only one, since registering some calls the server or analytics.</summary>
+    /// <summary>Registers one popup and borrows it. The others are left out, as some need the server or analytics.</summary>
     public static TPopup Borrow<TPopup>() where TPopup : class, IPopup
     {
         (PopupController.TryGetPopup<IPopup>() as Component)?.SceneObject.Parent?.DestroyNow();

@@ -29,7 +29,8 @@ public class PopupButtonTests
             await Check<EmailUsPopup>((Cross, "ClosePressed"), ("Email us", "EmailUsPressed"));
             await Check<PrivacyPolicyPopup>(("I agree", "Confirmed"));
             await Check<AttractiveGenderPopup>(
-                ("Men", "MenPressed"), ("Women", "WomenPressed"), ("Everyone", "EveryonePressed"), ("Continue", "ContinuePressed"));
+                ("Men", "MenPressed"), ("Women", "WomenPressed"),
+                ("Everyone", "EveryonePressed"), ("Continue", "ContinuePressed"));
             await Check<RegularOfferPopup>((Cross, "ClosePressed"));
             await Check<WelcomeOfferPopup>((Cross, "ClosePressed"), ("$2.99", "BuyPressed"));
             await Check<SpecialFullscreenOfferPopup>((Cross, "ClosePressed"), ("Buy", "BuyPressed"));

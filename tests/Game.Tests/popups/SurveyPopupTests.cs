@@ -53,5 +53,6 @@ public class SurveyPopupTests
         Assert.Empty(popup.SelectedInterests);
     });
 
-    private static bool CanContinue(HeadlessHost host) => host.Text.Find("Continue")!.SceneObject.FindAbove<Button>()!.Interactable;
+    private static bool CanContinue(HeadlessHost host) =>
+        host.Text.Find("Continue")!.SceneObject.FindAbove<Button>()!.Interactable;
 }

@@ -43,7 +43,11 @@ internal static class OfferPopupTemplates
 
     private static SceneObject SuperLikes() =>
         SuperLikeShortage(out var close, out var tiles, out var man, out var woman)
-            .With(new SuperLikeOfferPopup(close, tiles, Server.GetSuperLikeOffers) { ManAnimation = man, WomanAnimation = woman });
+            .With(new SuperLikeOfferPopup(close, tiles, Server.GetSuperLikeOffers)
+            {
+                ManAnimation = man,
+                WomanAnimation = woman,
+            });
 
     private static SceneObject Profiles()
     {

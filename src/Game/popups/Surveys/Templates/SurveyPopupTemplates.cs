@@ -12,9 +12,7 @@ internal static class SurveyPopupTemplates
     {
         assets.AddTemplate("Popup_AgeSurvey", Age);
         assets.AddTemplate("Popup_AttractiveGender", Gender);
-        assets.AddTemplate("Popup_UsersCharacterInterests", () =>
-            Survey("Who catches your eye?", "Pick as many as you like.", Column().Gap(Metrics.SmallGap).As(out var list), out var next)
-                .With(new UsersCharacterInterestsPopup(WidgetTemplates.AnswerToggle, list, next)));
+        assets.AddTemplate("Popup_UsersCharacterInterests", Interests);
     }
 
     private static SceneObject Age() =>
@@ -35,6 +33,13 @@ internal static class SurveyPopupTemplates
                 (GenderLikesType.Women, "Women", "woman"),
                 (GenderLikesType.Everyone, "Everyone", "everyone"))
             .With(new AttractiveGenderPopup(parts) { selectedColor = Palette.Chosen, unselectedColor = Palette.Unchosen });
+
+    private static SceneObject Interests()
+    {
+        var list = Column().Gap(Metrics.SmallGap);
+        return Survey("Who catches your eye?", "Pick as many as you like.", list, out var next)
+            .With(new UsersCharacterInterestsPopup(WidgetTemplates.AnswerToggle, list, next));
+    }
 
     private static SceneObject SingleChoice<TAnswer>(
         out SurveyParts<TAnswer> parts, string question, string hint, float answerHeight,
