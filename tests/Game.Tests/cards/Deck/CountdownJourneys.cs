@@ -15,6 +15,8 @@ public class CountdownJourneys
         journey.Clock.SetLocalTimeZone(TimeZoneInfo.Local);
         await journey.Play(async player =>
         {
+            // The profiles popup sends the same event when the main scene registers it.
+            var atStart = RecordedAnalytics.Named("new_stack").Count;
             var passed = await DeckJourneys.PassEveryone(player);
             await player.WaitFor("2m 59s", seconds: 5);
 
@@ -23,7 +25,7 @@ public class CountdownJourneys
 
             Assert.DoesNotContain((await player.Host.TopCard())._id, passed);
             Assert.Null(App.Scenes.Find<OutOfProfiles>());
-            Assert.Single(RecordedAnalytics.Named("new_stack"));
+            Assert.Single(RecordedAnalytics.Named("new_stack").Skip(atStart));
         });
     }
 }
