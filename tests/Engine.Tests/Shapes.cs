@@ -12,6 +12,7 @@ internal static class Shapes
     {
         LayoutQueue.FlushNow();
         var (box, parent) = (child.Rect.Bounds.Transformed(child.Rect.LocalToParent), child.Parent!.Rect.Bounds);
-        return (MathF.Round(box.X - parent.X), MathF.Round(parent.Max.Y - box.Max.Y), MathF.Round(box.Width), MathF.Round(box.Height));
+        return (MathF.Round(box.X - parent.X), MathF.Round(parent.Max.Y - box.Max.Y),
+            MathF.Round(box.Width), MathF.Round(box.Height));
     }
 }

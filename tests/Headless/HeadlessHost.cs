@@ -53,7 +53,8 @@ public sealed class HeadlessHost
         options);
 
     public static Task Run(Func<HeadlessHost, Task> script, HeadlessOptions? options = null) =>
-        Task.Factory.StartNew(() => RunHere(script, options ?? new()), default, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        Task.Factory.StartNew(
+            () => RunHere(script, options ?? new()), default, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     /// <summary>Shows objects on a new full-screen canvas, laid out, and returns its root.</summary>
     public SceneObject Show(params ReadOnlySpan<SceneObject> objects)
@@ -71,13 +72,17 @@ public sealed class HeadlessHost
     }
 
     /// <summary>Lets frames pass until the condition holds. Gives up only when both game time and real time ran out.</summary>
-    public async Task Until(Func<bool> condition, double seconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public async Task Until(
+        Func<bool> condition, double seconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         var (end, watch) = (Runtime.Time.RealElapsed + seconds, Stopwatch.StartNew());
         while (!condition())
         {
             if (Runtime.Time.RealElapsed > end && watch.Elapsed > TimeSpan.FromSeconds(10))
-                throw new TimeoutException($"Waited in vain for {what}. The log ends:\n{string.Join('\n', Log.TakeLast(15).Select(line => line.Message))}");
+            {
+                var lastLines = string.Join('\n', Log.TakeLast(15).Select(line => line.Message));
+                throw new TimeoutException($"Waited in vain for {what}. The log ends:\n{lastLines}");
+            }
             await Wait.NextFrame();
         }
     }
@@ -141,7 +146,8 @@ public sealed class HeadlessHost
 
         // A logged exception is usually why the script failed, so it comes first.
         if (host.TakeFaults() is [_, ..] faults)
-            throw new AggregateException("The engine logged exceptions.", [.. faults.Take(5), .. running.Exception?.InnerExceptions.AsEnumerable() ?? []]);
+            throw new AggregateException(
+                "The engine logged exceptions.", [.. faults.Take(5), .. running.Exception?.InnerExceptions.AsEnumerable() ?? []]);
         running.GetAwaiter().GetResult();
     }
 

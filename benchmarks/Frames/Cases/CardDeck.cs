@@ -9,7 +9,8 @@ namespace Frames.Cases;
 internal sealed class CardDeck(string folder) : IDisposable
 {
     private readonly Lazy<LocalGameServer> _server = new(() =>
-        Task.Run(() => LocalGameServer.StartAsync(new LocalServerOptions { DataFolder = Path.Combine(folder, "Server") })).Result);
+        Task.Run(() => LocalGameServer.StartAsync(
+            new LocalServerOptions { DataFolder = Path.Combine(folder, "Server") })).Result);
 
     private static CardsScreen Screen => App.Scenes.Find<CardsScreen>()!;
 
@@ -32,7 +33,9 @@ internal sealed class CardDeck(string folder) : IDisposable
     public static void Drag(int frame) =>
         Hand.Drag(frame, new Vector2(200 * MathF.Sin(frame / 20f), 60 * MathF.Sin(frame / 33f)));
 
-    /// <summary>Each thrown card drops its photo and loads another, so a throw follows a refill about three times a second.</summary>
+    /// <summary>
+    /// Each thrown card drops its photo and loads another, so a throw follows a refill about three times a second.
+    /// </summary>
     public static void Throw(int frame) => Screen.OnClickLeft();
 
     /// <summary>Draws the idle hint in every frame, which the game does only while the hint fades.</summary>

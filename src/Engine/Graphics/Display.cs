@@ -18,7 +18,9 @@ public sealed class Display
     public float AspectRatio => (float)Width / Height;
     public ScreenOrientation Orientation => Width > Height ? ScreenOrientation.Landscape : ScreenOrientation.Portrait;
 
-    /// <summary>In screen space. A desktop window covers nothing, so this is the whole screen unless a host says otherwise.</summary>
+    /// <summary>
+    /// In screen space. A desktop window covers nothing, so this is the whole screen unless a host says otherwise.
+    /// </summary>
     public Box SafeArea { get; set; }
 
     /// <summary>Shows behind everything, and beside the screen in a window of another shape.</summary>

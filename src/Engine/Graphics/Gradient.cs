@@ -22,5 +22,6 @@ public sealed class Gradient(Vector2 from, Vector2 to, params Color[] colors)
             .WithLocalMatrix(SKMatrix.CreateScaleTranslation(area.Width, -area.Height, area.Left, area.Bottom));
 
     private SKShader OverUnitSquare() => SKShader.CreateLinearGradient(
-        new SKPoint(from.X, from.Y), new SKPoint(to.X, to.Y), [.. colors.Select(color => color.ToSkia())], SKShaderTileMode.Clamp);
+        new SKPoint(from.X, from.Y), new SKPoint(to.X, to.Y),
+        [.. colors.Select(color => color.ToSkia())], SKShaderTileMode.Clamp);
 }

@@ -47,7 +47,8 @@ internal readonly struct Renderer(SKCanvas target, SKPaint paint)
 
         foreach (var child in node.ChildSpan)
         {
-            if (child.IsActiveSelf && child.Rect.ReachInParent.Transformed(toTarget).Overlaps(visible) && !Canvas.StandsApart(child))
+            if (child.IsActiveSelf && child.Rect.ReachInParent.Transformed(toTarget).Overlaps(visible)
+                && !Canvas.StandsApart(child))
                 DrawBranch(child, child.Rect.LocalToParent * toTarget, visible, opacity);
         }
 

@@ -49,7 +49,8 @@ public sealed class PreferenceStore
         }
     }
 
-    private T Get<T>(string key, T fallback) => _values[key] is JsonValue value && value.TryGetValue(out T? held) ? held : fallback;
+    private T Get<T>(string key, T fallback) =>
+        _values[key] is JsonValue value && value.TryGetValue(out T? held) ? held : fallback;
 
     private void Set(string key, JsonNode? value)
     {

@@ -4,11 +4,14 @@ public static partial class Kit
 {
     private const float LipHeight = 8;
 
-    public static SceneObject MainButton(out Button button, string text) => StyledButton(out button, ButtonStyle.Main, ButtonText(text));
+    public static SceneObject MainButton(out Button button, string text) =>
+        StyledButton(out button, ButtonStyle.Main, ButtonText(text));
 
-    public static SceneObject QuietButton(out Button button, string text) => StyledButton(out button, ButtonStyle.Quiet, ButtonText(text));
+    public static SceneObject QuietButton(out Button button, string text) =>
+        StyledButton(out button, ButtonStyle.Quiet, ButtonText(text));
 
-    public static SceneObject OfferButton(out Button button, string text) => StyledButton(out button, ButtonStyle.Offer, ButtonText(text));
+    public static SceneObject OfferButton(out Button button, string text) =>
+        StyledButton(out button, ButtonStyle.Offer, ButtonText(text));
 
     /// <summary>A button that costs crystals, with their number after the text, if there is one.</summary>
     public static SceneObject SpendButton(out Button button, out Label price, string text = "")
@@ -24,7 +27,8 @@ public static partial class Kit
     public static SceneObject StyledButton(out Button button, ButtonStyle style, params ReadOnlySpan<SceneObject> content)
     {
         var face = Row(content).Gap(14).Padded(Insets.Of(Metrics.Gap, 0)).Filled(style.Face, Metrics.TileRadius);
-        var root = new SceneObject("Button", Shape(out var lip, style.Lip, Metrics.TileRadius), face.Inset(new Insets(Bottom: LipHeight)))
+        var root = new SceneObject(
+                "Button", Shape(out var lip, style.Lip, Metrics.TileRadius), face.Inset(new Insets(Bottom: LipHeight)))
             .With(new Button(), out button);
         var faceImage = face.Get<Image>();
         return root.With(new ButtonLook(button, faceImage, lip, style), new PressLook(button, faceImage))

@@ -27,7 +27,9 @@ public static partial class Kit
     public static SceneObject TabScreen(params ReadOnlySpan<SceneObject> children) =>
         new SceneObject("Screen", Group(children).Inset(new Insets(Bottom: Metrics.TabBarHeight)));
 
-    /// <summary>A row along the top. It is as wide as the screen: where the counter shows, end it with <see cref="CounterSpace"/>.</summary>
+    /// <summary>
+    /// A row along the top. It is as wide as the screen: where the counter shows, end it with <see cref="CounterSpace"/>.
+    /// </summary>
     public static SceneObject TopBar(params ReadOnlySpan<SceneObject> content) =>
         Row(content).Aligned(Anchor.Left).Padded(new Insets(Metrics.Margin, 24, Metrics.Margin, 0))
             .Height(Metrics.TopBarHeight).At(Anchor.Top);
@@ -37,5 +39,6 @@ public static partial class Kit
     public static SceneObject CounterSpace() => new SceneObject("CounterSpace").Width(Metrics.CounterWidth);
 
     /// <summary>Dresses a row, column or group as a tile of a list or grid.</summary>
-    public static SceneObject Tile(SceneObject content) => content.Filled(Palette.Surface, Metrics.TileRadius).Outlined(Palette.Line);
+    public static SceneObject Tile(SceneObject content) =>
+        content.Filled(Palette.Surface, Metrics.TileRadius).Outlined(Palette.Line);
 }

@@ -2,7 +2,9 @@ namespace Pelva.Theme;
 
 public static partial class Kit
 {
-    /// <summary>A shipped picture such as "items/gift", whole and in its own proportions. The pointer passes through it.</summary>
+    /// <summary>
+    /// A shipped picture such as "items/gift", whole and in its own proportions. The pointer passes through it.
+    /// </summary>
     public static SceneObject Art(out Image image, string? picture) =>
         new SceneObject("Art").With(
             new Image { Picture = picture is null ? null : App.Assets.Picture(picture), CatchesPointer = false }, out image);
@@ -38,10 +40,12 @@ public static partial class Kit
         return avatar;
     }
 
-    public static SceneObject Spinner(float size = 120) => Icon("spinner", size).Tinted(Palette.Active).Turning(secondsPerTurn: 0.9f);
+    public static SceneObject Spinner(float size = 120) =>
+        Icon("spinner", size).Tinted(Palette.Active).Turning(secondsPerTurn: 0.9f);
 
     /// <summary>A sunburst to put behind a prize.</summary>
-    public static SceneObject Rays(float size, float alpha = 0.2f) => Art("effects/rays", size).Tinted(Color.White.WithAlpha(alpha));
+    public static SceneObject Rays(float size, float alpha = 0.2f) =>
+        Art("effects/rays", size).Tinted(Color.White.WithAlpha(alpha));
 
     public static SceneObject Glow(float size, Color color) => Art("effects/glow", size).Tinted(color);
 
@@ -60,7 +64,9 @@ public static partial class Kit
         })
         { Burst = count, PlaysWhenEnabled = true, Color = tint });
 
-    /// <summary>A bar that shows the slider's value and does not react to the pointer. A knob rides on the end of the fill.</summary>
+    /// <summary>
+    /// A bar that shows the slider's value and does not react to the pointer. A knob rides on the end of the fill.
+    /// </summary>
     public static SceneObject Track(out Slider slider, SceneObject? knob = null, float height = 20)
     {
         var fill = new SceneObject("Fill").Filled(Palette.Progress, Corners.Round);

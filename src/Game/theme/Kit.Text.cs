@@ -5,7 +5,7 @@ public static partial class Kit
     /// <summary>Wrapping text in the text colour, from the left.</summary>
     public static SceneObject Text(out Label label, TextStyle style, string text = "") =>
         new SceneObject("Text").With(
-            new Label { Text = text, FontSize = style.Size, Weight = style.Weight, Color = Palette.Text, Alignment = Anchor.Left },
+            new Label { Text = text, FontSize = style.Size, Weight = style.Weight, Color = Palette.Text },
             out label);
 
     public static SceneObject Text(TextStyle style, string text) => Text(out _, style, text);
@@ -44,7 +44,9 @@ public static partial class Kit
         Row(content).Gap(Metrics.SmallGap).Padded(Insets.Of(32, 0)).Filled(fill, Corners.Round)
             .FitContent(width: true, height: false).Height(Metrics.CompactButtonHeight);
 
-    /// <summary>One of several options, for a <see cref="Flow"/>. Its view recolours the frame and label when it is chosen.</summary>
+    /// <summary>
+    /// One of several options, for a <see cref="Flow"/>. Its view recolours the frame and label when it is chosen.
+    /// </summary>
     public static SceneObject Chip(out Button button, out Image frame, params ReadOnlySpan<SceneObject> content)
     {
         var chip = Pill(Palette.Surface, content).Outlined(Palette.Line).Height(Metrics.TouchTarget).Tappable(out button);

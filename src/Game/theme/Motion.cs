@@ -8,7 +8,9 @@ public static class Motion
     /// <summary>Shrinks into place, since a page that grew would show the edges of the screen behind it.</summary>
     public static readonly PopupAnimationSettings Page = Fade(0.28f, fromScale: 1.03f);
 
-    /// <summary>For pages that replace each other: the old one stays until the new one covers it, so nothing shows through.</summary>
+    /// <summary>
+    /// For pages that replace each other: the old one stays until the new one covers it, so nothing shows through.
+    /// </summary>
     public static readonly PopupAnimationSettings Step = Page with { opacityFadeOut = new Curve(new(0.6f, 1), new(1, 0)) };
 
     /// <summary>Shows nothing at first, so that a quick request causes no flash.</summary>

@@ -1,6 +1,8 @@
 namespace Pelva.Theme;
 
-/// <summary>The game's colours. The text colours keep a contrast of 4.5 to 1 on the surfaces; never lighten the action colour.</summary>
+/// <summary>
+/// The game's colours. The text colours keep a contrast of 4.5 to 1 on the surfaces; never lighten the action colour.
+/// </summary>
 public static class Palette
 {
     public static readonly Color Background = Color.Rgb(0x170F22);
@@ -38,7 +40,8 @@ public static class Palette
     public static readonly Gradient Celebration = Gradient.Down(Color.Rgb(0x3A1455), Color.Rgb(0x6B1B52), Background);
 
     /// <summary>Under text at the foot of a photo.</summary>
-    public static readonly Gradient PhotoScrim = Gradient.Down(Night.WithAlpha(0), Night.WithAlpha(0.72f), Night.WithAlpha(0.95f));
+    public static readonly Gradient PhotoScrim =
+        Gradient.Down(Night.WithAlpha(0), Night.WithAlpha(0.72f), Night.WithAlpha(0.95f));
 
     public static readonly Shadow Lift = new(Color.Black.WithAlpha(0.45f), Drop: 16, Sigma: 20);
 }

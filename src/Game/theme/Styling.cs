@@ -6,7 +6,8 @@ public static class Styling
     extension(SceneObject piece)
     {
         /// <summary>Gives the piece a background, which stops the pointer.</summary>
-        public SceneObject Filled(Color color, Corners corners = default) => piece.With(new Image { Color = color, Corners = corners });
+        public SceneObject Filled(Color color, Corners corners = default) =>
+            piece.With(new Image { Color = color, Corners = corners });
 
         public SceneObject Filled(Gradient gradient, Corners corners = default) =>
             piece.With(new Image { Gradient = gradient, Corners = corners });
@@ -43,7 +44,8 @@ public static class Styling
         public SceneObject OneLine() => piece.Lines(1);
 
         /// <summary>Keeps a text on one line by making it smaller, and only then by cutting it off.</summary>
-        public SceneObject Shrinking() => piece.OneLine().Do(self => self.Get<Label>().MinFontSize = self.Get<Label>().FontSize * 0.6f);
+        public SceneObject Shrinking() =>
+            piece.OneLine().Do(self => self.Get<Label>().MinFontSize = self.Get<Label>().FontSize * 0.6f);
 
         /// <summary>Makes the piece grow into place, with a little overshoot, whenever it appears.</summary>
         public SceneObject Springing() => piece.With(new Animator

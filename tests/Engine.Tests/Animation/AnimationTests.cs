@@ -51,26 +51,27 @@ public class AnimationTests
     });
 
     [Fact]
-    public Task An_animator_loops_its_default_state_until_another_is_played_and_waits_while_disabled() => HeadlessHost.Run(async host =>
-    {
-        var (rounds, size, isHidden) = (0, 1f, false);
-        var animator = new Animator
+    public Task An_animator_loops_its_default_state_until_another_is_played_and_waits_while_disabled() =>
+        HeadlessHost.Run(async host =>
         {
-            DefaultState = "Idle",
-            ["Idle"] = new Timeline { Loops = true }.Pause(1).Raise(() => rounds++),
-            ["Hide"] = new Timeline().Keys(value => size = value, (0.2f, 2), (1, 0)).Raise(() => isHidden = true),
-        };
-        host.Show(new SceneObject().With(animator));
+            var (rounds, size, isHidden) = (0, 1f, false);
+            var animator = new Animator
+            {
+                DefaultState = "Idle",
+                ["Idle"] = new Timeline { Loops = true }.Pause(1).Raise(() => rounds++),
+                ["Hide"] = new Timeline().Keys(value => size = value, (0.2f, 2), (1, 0)).Raise(() => isHidden = true),
+            };
+            host.Show(new SceneObject().With(animator));
 
-        await Wait.Seconds(2.5);
-        animator.Play("Hide");
-        animator.Enabled = false;
-        await Wait.Seconds(2);
-        Assert.Equal((2, 2, false), (rounds, size, isHidden));
-        animator.Enabled = true;
-        await Wait.Seconds(2);
-        Assert.Equal((2, 0, true), (rounds, size, isHidden));
-    });
+            await Wait.Seconds(2.5);
+            animator.Play("Hide");
+            animator.Enabled = false;
+            await Wait.Seconds(2);
+            Assert.Equal((2, 2, false), (rounds, size, isHidden));
+            animator.Enabled = true;
+            await Wait.Seconds(2);
+            Assert.Equal((2, 0, true), (rounds, size, isHidden));
+        });
 
     [Fact]
     public Task A_skeleton_wears_its_skin_poses_its_bones_and_reports_each_end_once() => HeadlessHost.Run(async host =>
@@ -80,7 +81,11 @@ public class AnimationTests
         var skeleton = new Skeleton
         {
             Skins = { ["blue"] = [(slot, Texture.Solid(2, 2, Color.Rgb(Blue)))] },
-            Animations = { ["drop"] = new Timeline().Keys(bone.SetY, (0, 500), (1, 0)), ["open"] = new Timeline().Keys(bone.SetX, (0, 0), (1, 300)) },
+            Animations =
+            {
+                ["drop"] = new Timeline().Keys(bone.SetY, (0, 500), (1, 0)),
+                ["open"] = new Timeline().Keys(bone.SetX, (0, 0), (1, 300)),
+            },
         };
         host.Show(new SceneObject("box", lid).With(skeleton));
         List<string> ended = [];

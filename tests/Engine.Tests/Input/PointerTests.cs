@@ -27,25 +27,27 @@ public class PointerTests
     [InlineData(100, 0, "start end")]
     [InlineData(0, 100, "click")]
     [InlineData(0, 300, "")]
-    public Task A_press_on_a_button_in_a_card_is_a_click_or_the_cards_drag(float x, float y, string expected) => HeadlessHost.Run(async host =>
-    {
-        var card = new SidewaysCard();
-        host.Show(Block(Blue, new SceneObject("button", Block(Red)).With(new Button(), out var button).Size(400)).With(card));
-        button.Clicked += () => card.Events.Add("click");
+    public Task A_press_on_a_button_in_a_card_is_a_click_or_the_cards_drag(float x, float y, string expected) =>
+        HeadlessHost.Run(async host =>
+        {
+            var card = new SidewaysCard();
+            host.Show(Block(Blue, new SceneObject("button", Block(Red)).With(new Button(), out var button).Size(400)).With(card));
+            button.Clicked += () => card.Events.Add("click");
 
-        await host.Pointer.Drag(button.SceneObject, x, y);
+            await host.Pointer.Drag(button.SceneObject, x, y);
 
-        Assert.Equal(expected, string.Join(' ', card.Events));
-        Assert.Equal(expected == "start end" ? x / 2 : 0, card.Travelled.X, 0.01);
-        Assert.NotEqual(ControlState.Pressed, button.State);
-    });
+            Assert.Equal(expected, string.Join(' ', card.Events));
+            Assert.Equal(expected == "start end" ? x / 2 : 0, card.Travelled.X, 0.01);
+            Assert.NotEqual(ControlState.Pressed, button.State);
+        });
 
     [Fact]
     public Task A_button_shows_hover_and_press_and_is_inert_under_an_inert_group() => HeadlessHost.Run(async host =>
     {
         var clicks = 0;
         var face = Block(Red).Size(200).With(new Button(), out var button);
-        host.Show(new SceneObject("group", face.With(new PressLook(button, face.Get<Image>()))).With(new OpacityGroup(), out var group));
+        host.Show(new SceneObject("group", face.With(new PressLook(button, face.Get<Image>())))
+            .With(new OpacityGroup(), out var group));
         button.Clicked += () => clicks++;
 
         App.Pointer.Move(OnCanvas(0, 0));

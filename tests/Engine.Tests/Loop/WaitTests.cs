@@ -46,28 +46,29 @@ public class WaitTests
     [InlineData("stop", 2)]
     [InlineData("blink", 2)]
     [InlineData("destroy", 2)]
-    public Task A_routine_starts_at_once_and_ends_with_its_object(string interruption, int expectedSteps) => HeadlessHost.Run(async host =>
-    {
-        var steps = 0;
-        host.Show(new SceneObject().With(new Probe([]), out var owner));
-        var routine = owner.StartRoutine(Count());
-        Assert.Equal(1, steps);
-        await Wait.Seconds(1.5);
-
-        if (interruption == "stop")
-            routine.Stop();
-        if (interruption == "destroy")
-            owner.SceneObject.Destroy();
-        owner.SceneObject.SetActive(interruption != "blink");
-        owner.SceneObject.SetActive(true);
-        await Wait.Seconds(5);
-
-        Assert.Equal((expectedSteps, false), (steps, routine.IsRunning));
-
-        IEnumerable<Wait> Count()
+    public Task A_routine_starts_at_once_and_ends_with_its_object(string interruption, int expectedSteps) =>
+        HeadlessHost.Run(async host =>
         {
-            while (++steps < 3)
-                yield return Wait.Seconds(1);
-        }
-    });
+            var steps = 0;
+            host.Show(new SceneObject().With(new Probe([]), out var owner));
+            var routine = owner.StartRoutine(Count());
+            Assert.Equal(1, steps);
+            await Wait.Seconds(1.5);
+
+            if (interruption == "stop")
+                routine.Stop();
+            if (interruption == "destroy")
+                owner.SceneObject.Destroy();
+            owner.SceneObject.SetActive(interruption != "blink");
+            owner.SceneObject.SetActive(true);
+            await Wait.Seconds(5);
+
+            Assert.Equal((expectedSteps, false), (steps, routine.IsRunning));
+
+            IEnumerable<Wait> Count()
+            {
+                while (++steps < 3)
+                    yield return Wait.Seconds(1);
+            }
+        });
 }

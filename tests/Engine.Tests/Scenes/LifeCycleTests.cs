@@ -3,29 +3,30 @@ namespace Engine.Tests.Scenes;
 public class LifeCycleTests
 {
     [Fact]
-    public Task A_component_sleeps_until_its_object_is_active_in_a_scene_and_dies_at_the_end_of_the_frame() => HeadlessHost.Run(async host =>
-    {
-        List<string> calls = [];
-        var subject = new SceneObject().With(new Probe(calls), out var probe);
-        var root = host.Show(new SceneObject("off", subject).Hidden());
-        await host.Frames();
-        Assert.Empty(calls);
+    public Task A_component_sleeps_until_its_object_is_active_in_a_scene_and_dies_at_the_end_of_the_frame() =>
+        HeadlessHost.Run(async host =>
+        {
+            List<string> calls = [];
+            var subject = new SceneObject().With(new Probe(calls), out var probe);
+            var root = host.Show(new SceneObject("off", subject).Hidden());
+            await host.Frames();
+            Assert.Empty(calls);
 
-        subject.SetParent(root);
-        await host.Frames();
-        probe.Enabled = false;
-        await host.Frames();
-        probe.Enabled = true;
-        await host.Frames();
-        subject.Destroy();
-        Assert.True(probe.IsAlive);
-        await host.Frames();
+            subject.SetParent(root);
+            await host.Frames();
+            probe.Enabled = false;
+            await host.Frames();
+            probe.Enabled = true;
+            await host.Frames();
+            subject.Destroy();
+            Assert.True(probe.IsAlive);
+            await host.Frames();
 
-        Assert.Equal(["alive", "enabled", "first", "frame", "disabled", "enabled", "frame", "disabled", "destroyed"], calls);
-        Assert.False(probe.IsAlive || subject.IsAlive);
-        Assert.True(probe.Lifetime.IsCancellationRequested);
-        Assert.DoesNotContain(subject, root.Children);
-    });
+            Assert.Equal(["alive", "enabled", "first", "frame", "disabled", "enabled", "frame", "disabled", "destroyed"], calls);
+            Assert.False(probe.IsAlive || subject.IsAlive);
+            Assert.True(probe.Lifetime.IsCancellationRequested);
+            Assert.DoesNotContain(subject, root.Children);
+        });
 
     [Fact]
     public Task A_callback_that_throws_or_destroys_its_neighbour_does_not_stop_the_frame() => HeadlessHost.Run(async host =>

@@ -39,7 +39,8 @@ public class PreferenceTests
         using var folder = new TempFolder();
         File.WriteAllText(folder["preferences.json"], content);
 
-        await HeadlessHost.Run(_ => Assert.False(App.Preferences.HasKey("count")), new HeadlessOptions { DataFolder = folder.Path });
+        await HeadlessHost.Run(
+            _ => Assert.False(App.Preferences.HasKey("count")), new HeadlessOptions { DataFolder = folder.Path });
 
         Assert.Equal(content, File.ReadAllText(folder["preferences.json.damaged"]));
     }

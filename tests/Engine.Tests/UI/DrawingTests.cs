@@ -19,7 +19,8 @@ public class DrawingTests
     [Fact]
     public Task An_opaque_canvas_hides_what_is_under_it_only_while_it_covers_the_screen() => HeadlessHost.Run(host =>
     {
-        host.Show(Block(Green), Block(Red).With(new Canvas { HasOwnSorting = true, IsOpaque = true }).With(new OpacityGroup(), out var group));
+        host.Show(Block(Green),
+            Block(Red).With(new Canvas { HasOwnSorting = true, IsOpaque = true }).With(new OpacityGroup(), out var group));
         group.Alpha = 0.6f;
         Assert.Equal(0x996600, host.ColorAt(0, 0));
         (group.Alpha, group.Rect.Scale) = (1, new Vector2(0.5f));
@@ -45,11 +46,13 @@ public class DrawingTests
     [InlineData(FillMethod.FromBottom, 50, -50, 50, 50)]
     [InlineData(FillMethod.FromTop, 50, 50, 50, -50)]
     [InlineData(FillMethod.Clockwise, 50, -50, -50, -50)]
-    public Task A_half_filled_image_shows_one_half(FillMethod method, int x, int y, int emptyX, int emptyY) => HeadlessHost.Run(host =>
-    {
-        host.Show(new SceneObject().With(new Image { Color = Color.Rgb(Red), FillMethod = method, FillAmount = 0.5f }).Size(200));
-        Assert.Equal((Red, Nothing), (host.ColorAt(x, y), host.ColorAt(emptyX, emptyY)));
-    });
+    public Task A_half_filled_image_shows_one_half(FillMethod method, int x, int y, int emptyX, int emptyY) =>
+        HeadlessHost.Run(host =>
+        {
+            var image = new Image { Color = Color.Rgb(Red), FillMethod = method, FillAmount = 0.5f };
+            host.Show(new SceneObject().With(image).Size(200));
+            Assert.Equal((Red, Nothing), (host.ColorAt(x, y), host.ColorAt(emptyX, emptyY)));
+        });
 
     [Fact]
     public Task The_far_end_of_a_deep_chain_is_drawn_and_hit_once_it_moves_into_the_mask() => HeadlessHost.Run(host =>
@@ -89,7 +92,8 @@ public class DrawingTests
         using var canvas = new SKCanvas(window);
         host.Runtime.Draw(canvas);
 
-        Assert.Equal([SKColors.Black, SKColors.Red, SKColors.Red, SKColors.Black], new[] { 409, 410, 589, 590 }.Select(x => window.GetPixel(x, 9)));
+        Assert.Equal([SKColors.Black, SKColors.Red, SKColors.Red, SKColors.Black],
+            new[] { 409, 410, 589, 590 }.Select(x => window.GetPixel(x, 9)));
         Assert.Same(block, App.Pointer.ObjectAt(App.Display.WindowToScreen(new Vector2(420, 9))));
         Assert.Null(App.Pointer.ObjectAt(App.Display.WindowToScreen(new Vector2(400, 9))));
     });

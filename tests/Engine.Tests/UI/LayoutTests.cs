@@ -28,7 +28,8 @@ public class LayoutTests
             new SceneObject().Size(500).Hidden(),
             new SceneObject().GrowWide(1).As(out var narrow),
             new SceneObject().GrowWide(3).As(out var wide),
-            new SceneObject().Size(500).Floating()).With(new RowLayout { Padding = 10, Spacing = 20, StretchesChildren = true }).Size(560, 120));
+            new SceneObject().Size(500).Floating())
+                .With(new RowLayout { Padding = 10, Spacing = 20, StretchesChildren = true }).Size(560, 120));
 
         Assert.Equal([(10, 40, 100, 40), (130, 10, 100, 100), (250, 10, 300, 100)], new[] { icon, narrow, wide }.Select(PlaceOf));
     });
@@ -39,7 +40,8 @@ public class LayoutTests
         var chips = new SceneObject("chips", [.. Enumerable.Range(0, 5).Select(_ => new SceneObject().Size(100, 50))])
             .With(new FlowLayout { Spacing = new Vector2(10), Alignment = Anchor.TopLeft });
         var footer = new SceneObject().Height(30);
-        host.Show(new SceneObject("column", chips, footer).With(new ColumnLayout { StretchesChildren = true }).Width(320).FitContent().As(out var column));
+        host.Show(new SceneObject("column", chips, footer)
+            .With(new ColumnLayout { StretchesChildren = true }).Width(320).FitContent().As(out var column));
         Assert.Equal((0, 110, 320, 30), PlaceOf(footer));
         Assert.Equal((110, 60, 100, 50), PlaceOf(chips.Children[4]));
 
@@ -54,13 +56,15 @@ public class LayoutTests
     [InlineData(null, null, 3, 200)]
     [InlineData(2, null, 2, 300)]
     [InlineData(null, 1, 5, 100)]
-    public Task A_grid_has_fixed_columns_fixed_rows_or_as_many_as_fit(int? columns, int? rows, int perRow, float height) => HeadlessHost.Run(host =>
-    {
-        var grid = new SceneObject("grid", [.. Enumerable.Range(0, 5).Select(_ => new SceneObject())])
-            .With(new GridLayout { FixedColumns = columns, FixedRows = rows, Alignment = Anchor.TopLeft }).Width(399).FitContent();
-        host.Show(grid);
+    public Task A_grid_has_fixed_columns_fixed_rows_or_as_many_as_fit(int? columns, int? rows, int perRow, float height) =>
+        HeadlessHost.Run(host =>
+        {
+            var grid = new SceneObject("grid", [.. Enumerable.Range(0, 5).Select(_ => new SceneObject())])
+                .With(new GridLayout { FixedColumns = columns, FixedRows = rows, Alignment = Anchor.TopLeft })
+                .Width(399).FitContent();
+            host.Show(grid);
 
-        Assert.Equal((4 % perRow * 100, 4 / perRow * 100, 100, 100), PlaceOf(grid.Children[4]));
-        Assert.Equal(height, grid.Rect.Height);
-    });
+            Assert.Equal((4 % perRow * 100, 4 / perRow * 100, 100, 100), PlaceOf(grid.Children[4]));
+            Assert.Equal(height, grid.Rect.Height);
+        });
 }

@@ -79,7 +79,8 @@ public class ScrollingTests
     private static ScrollView ShowList(HeadlessHost host, float contentHeight, Vector2 anchor)
     {
         var content = new SceneObject().Height(contentHeight).At(anchor);
-        host.Show(new SceneObject("list", content).With(new Mask()).With(new ScrollView(content.Rect), out var list).Height(1000));
+        host.Show(new SceneObject("list", content).With(new Mask())
+            .With(new ScrollView(content.Rect), out var list).Height(1000));
         return list;
     }
 }

@@ -16,11 +16,13 @@ public class GalleryTests
         using var folder = new TempFolder();
         await using var server = await LocalGameServer.StartAsync(new() { DataFolder = folder.Path, Port = 0 });
 
-        var reports = await Task.WhenAll(pages.Select(page => Draw(page.FullName!, page.Name.Replace("Gallery", ""), server.Address)));
+        var reports = await Task.WhenAll(
+            pages.Select(page => Draw(page.FullName!, page.Name.Replace("Gallery", ""), server.Address)));
 
         WriteContactSheet("all", [.. reports.SelectMany(report => report.Pictures)], columns: 14, width: 216);
         var unseen = only is null ? reports[0].Templates.Except(reports.SelectMany(report => report.ShownObjects)) : [];
-        string[] problems = [.. reports.SelectMany(report => report.Problems), .. unseen.Select(name => $"No page shows {name}.")];
+        string[] problems =
+            [.. reports.SelectMany(report => report.Problems), .. unseen.Select(name => $"No page shows {name}.")];
         Assert.True(problems.Length == 0, string.Join('\n', problems));
     }
 
@@ -34,7 +36,8 @@ public class GalleryTests
             var page = (GalleryPage)Activator.CreateInstance(typeof(GalleryPage).Assembly.GetType(pageType)!)!;
             await page.Show(new Stage(host, server, name, report));
             report.Templates.AddRange(App.Assets.TemplateNames);
-            report.Problems.AddRange(host.Log.Where(line => line.Level == LogLevel.Error).Select(line => $"{name}: {line.Message}"));
+            report.Problems.AddRange(host.Log.Where(line => line.Level == LogLevel.Error)
+                .Select(line => $"{name}: {line.Message}"));
         });
         WriteContactSheet(name, report.Pictures, columns: 5, width: 360);
         return report;
@@ -51,7 +54,8 @@ public class GalleryTests
         foreach (var (index, path) in pictures.Index())
         {
             using var picture = SKImage.FromEncodedData(path);
-            var place = SKRect.Create(gap + index % columns * (width + gap), gap + index / columns * (height + gap), width, height);
+            var place = SKRect.Create(
+                gap + index % columns * (width + gap), gap + index / columns * (height + gap), width, height);
             canvas.DrawImage(picture, place, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         }
         using var png = sheet.Encode(SKEncodedImageFormat.Png, 100);

@@ -31,7 +31,8 @@ public sealed class Stage(HeadlessHost host, string server, string page, Gallery
     }
 
     /// <summary>Switches to a screen under the tab bar, lets the page fill it and takes its picture.</summary>
-    public async Task Screen<TScreen, TSettings>(string name, TSettings settings, Action<TScreen>? fill = null, string variant = "")
+    public async Task Screen<TScreen, TSettings>(
+        string name, TSettings settings, Action<TScreen>? fill = null, string variant = "")
         where TScreen : ScreenView<TSettings>
         where TSettings : ScreenSettings
     {
@@ -41,7 +42,9 @@ public sealed class Stage(HeadlessHost host, string server, string page, Gallery
         await Shoot($"{name} {variant}");
     }
 
-    /// <summary>Borrows a popup of the main scene, lets the page fill it, shows it through the queue and takes its picture.</summary>
+    /// <summary>
+    /// Borrows a popup of the main scene, lets the page fill it, shows it through the queue and takes its picture.
+    /// </summary>
     public async Task Popup<TPopup>(Action<TPopup>? fill = null, string variant = "") where TPopup : class, IPopup
     {
         var popup = TestPopups.Borrow<TPopup>();

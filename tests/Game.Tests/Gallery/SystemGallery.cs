@@ -39,10 +39,14 @@ public class SystemGallery : GalleryPage
                     Row(QuietButton(out _, "Not now"), OfferButton(out _, "$2.99")),
                     SpendButton(out _, out var price, "Unlock for"),
                     LinkButton(out _, "Terms of use"),
-                    Flow([.. new[] { "☕ Coffee", "🎬 Films", "🎨 Art", "🔭 Stargazing" }.Select(name => Chip(out _, out _, Text(TextStyle.Strong, name)))]),
+                    Flow([.. new[] { "☕ Coffee", "🎬 Films", "🎨 Art", "🔭 Stargazing" }
+                        .Select(name => Chip(out _, out _, Text(TextStyle.Strong, name)))]),
                     Row(Tag(out _, Palette.Reward, Palette.Ink, "Best deal"), Track(out var slider), Badge(out var count)),
                     Field(out _, "Your name"),
-                    Tile(Row(Avatar(out var photo, 140), Column(Text(TextStyle.Strong, "Fox"), Caption("Likes long walks")).Gap(4).GrowWide()).Padded(Metrics.Gap)))
+                    Tile(Row(
+                            Avatar(out var photo, 140),
+                            Column(Text(TextStyle.Strong, "Fox"), Caption("Likes long walks")).Gap(4).GrowWide())
+                        .Padded(Metrics.Gap)))
                 .Padded(new Insets(Metrics.Margin, Metrics.TopBarHeight, Metrics.Margin)));
         (disabled.Interactable, price.Text, slider.Value, count.Text) = (false, "40", 0.6f, "12");
         photo.Texture = App.Assets.Picture("avatars/fox");

@@ -27,6 +27,7 @@ public sealed class Curve(params Keyframe[] keys)
         var (a, b) = (_keys[next - 1], _keys[next]);
         var span = b.Time - a.Time;
         var t = (time - a.Time) / span;
-        return float.Lerp(a.Value, b.Value, t * t * (3 - 2 * t)) + span * t * (1 - t) * (a.OutTangent * (1 - t) - b.InTangent * t);
+        return float.Lerp(a.Value, b.Value, t * t * (3 - 2 * t))
+            + span * t * (1 - t) * (a.OutTangent * (1 - t) - b.InTangent * t);
     }
 }

@@ -21,7 +21,8 @@ public sealed class Timeline
     }
 
     /// <summary>Adds a change after everything so far.</summary>
-    public Timeline Then(float seconds, Action<float> step, Func<float, float>? easing = null) => At(Duration, seconds, step, easing);
+    public Timeline Then(float seconds, Action<float> step, Func<float, float>? easing = null) =>
+        At(Duration, seconds, step, easing);
 
     /// <summary>Adds a value that eases from each key to the next.</summary>
     public Timeline Keys(Action<float> set, params (float Time, float Value)[] keys)

@@ -1,6 +1,8 @@
 namespace Engine.Input;
 
-/// <summary>The keys that mean something beyond the text they type. Hosts turn their system's shortcuts into the last four.</summary>
+/// <summary>
+/// The keys that mean something beyond the text they type. Hosts turn their system's shortcuts into the last four.
+/// </summary>
 public enum Key
 {
     Enter,

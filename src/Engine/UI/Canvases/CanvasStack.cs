@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Engine.UI;
 
-/// <summary>The active canvases in drawing order; of two with one sorting order, the inner or else the newer lies on top.</summary>
+/// <summary>
+/// The active canvases in drawing order; of two with one sorting order, the inner or else the newer lies on top.
+/// </summary>
 internal sealed class CanvasStack
 {
     private readonly List<Canvas> _active = [], _layers = [];

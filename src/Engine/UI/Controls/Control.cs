@@ -20,7 +20,8 @@ public abstract class Control : Component, IPressHandler, IHoverHandler
     public ControlState State { get; private set; }
 
     /// <summary>Interactable itself, and under no opacity group that is not.</summary>
-    public bool IsOperable => Interactable && (!IsAttached || OpacityGroup.AllAbove(SceneObject, static group => group.Interactable));
+    public bool IsOperable =>
+        Interactable && (!IsAttached || OpacityGroup.AllAbove(SceneObject, static group => group.Interactable));
 
     public virtual Cursor? Cursor => IsOperable ? Input.Cursor.Hand : Input.Cursor.Arrow;
 

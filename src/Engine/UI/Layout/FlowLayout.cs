@@ -8,7 +8,8 @@ public sealed class FlowLayout : LayoutGroup
     private protected override SizeHint MeasureWidth(LayoutRect[] items) =>
         new(0, Math.Max(0, items.Sum(item => item.MeasureWidth().Preferred + Spacing.X) - Spacing.X));
 
-    private protected override SizeHint MeasureHeight(LayoutRect[] items, float width) => SizeHint.Fixed(HeightOf(Wrap(items, width)));
+    private protected override SizeHint MeasureHeight(LayoutRect[] items, float width) =>
+        SizeHint.Fixed(HeightOf(Wrap(items, width)));
 
     private protected override void Arrange(LayoutRect[] items, Vector2 room)
     {

@@ -9,7 +9,8 @@ public sealed partial class LayoutRect
     internal bool IsQueuedForArranging { get; set; }
 
     /// <summary>Whether the parent's layout group, if it has one, places this object.</summary>
-    internal bool TakesPartInLayout => SceneObject.IsActiveSelf && SceneObject.FindEnabled<LayoutElement>() is not { IgnoreLayout: true };
+    internal bool TakesPartInLayout =>
+        SceneObject.IsActiveSelf && SceneObject.FindEnabled<LayoutElement>() is not { IgnoreLayout: true };
 
     private bool IsPlacedByParent => SceneObject.Parent?.FindEnabled<LayoutGroup>() is not null && TakesPartInLayout;
 
@@ -73,7 +74,8 @@ public sealed partial class LayoutRect
 
     private void QueueForArranging()
     {
-        if (!IsQueuedForArranging && (SceneObject.Find<LayoutGroup>() is not null || SceneObject.Find<ContentFitter>() is not null))
+        if (!IsQueuedForArranging
+            && (SceneObject.Find<LayoutGroup>() is not null || SceneObject.Find<ContentFitter>() is not null))
             SceneObject.Runtime.Layout.Add(this);
     }
 

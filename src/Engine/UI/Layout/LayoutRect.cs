@@ -29,7 +29,8 @@ public sealed partial class LayoutRect
         {
             if (value == _sizeDelta)
                 return;
-            _ownSize = new Vector2(value.X == _sizeDelta.X ? _ownSize.X : value.X, value.Y == _sizeDelta.Y ? _ownSize.Y : value.Y);
+            _ownSize = new Vector2(
+                value.X == _sizeDelta.X ? _ownSize.X : value.X, value.Y == _sizeDelta.Y ? _ownSize.Y : value.Y);
             Set(ref _sizeDelta, value);
             InvalidateLayout();
         }

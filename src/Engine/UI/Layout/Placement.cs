@@ -1,8 +1,9 @@
 namespace Engine.UI;
 
 /// <summary>
-/// Words for placing an object in a template; of two that disagree, the later holds. An object fills its parent until it is given a width or
-/// height; <see cref="At"/> then says where it sits. Inside a layout group the same sizes are what it asks for.
+/// Words for placing an object in a template; of two that disagree, the later holds. An object fills its parent until it is
+/// given a width or height; <see cref="At"/> then says where it sits. Inside a layout group the same sizes are what it asks
+/// for.
 /// </summary>
 public static class Placement
 {
@@ -34,7 +35,9 @@ public static class Placement
             for (var axis = 0; axis < 2; axis++)
             {
                 var isStretched = rect.AnchorMin[axis] != rect.AnchorMax[axis];
-                var kept = isStretched ? rect.SizeDelta[axis] * (anchor[axis] - rect.Pivot[axis]) + rect.AnchoredPosition[axis] : 0;
+                var kept = isStretched
+                    ? rect.SizeDelta[axis] * (anchor[axis] - rect.Pivot[axis]) + rect.AnchoredPosition[axis]
+                    : 0;
                 rect.AnchoredPosition = rect.AnchoredPosition.WithElement(axis, kept + shift[axis]);
                 rect.Pivot = rect.Pivot.WithElement(axis, anchor[axis]);
                 if (!isStretched)

@@ -38,7 +38,12 @@ public class WindowTests
     {
         Start();
         List<string> calls = [];
-        var window = Ask(new() { OnShow = () => calls.Add("shown"), OnHide = () => calls.Add("hidden"), OnYesPressed = () => calls.Add("yes") });
+        var window = Ask(new()
+        {
+            OnShow = () => calls.Add("shown"),
+            OnHide = () => calls.Add("hidden"),
+            OnYesPressed = () => calls.Add("yes"),
+        });
         await host.Frames(3);
 
         window.Hide();
@@ -71,23 +76,24 @@ public class WindowTests
     });
 
     [Fact]
-    public Task The_counter_obeys_the_newest_window_or_screen_even_when_they_change_during_its_slide() => Isolated.Run(async host =>
-    {
-        Start();
-        var ui = TestGame.Controller<IUiController>();
-        TestGame.Controller<IScreenController>().Switch<ProbeScreen, ScreenSettings>("Probe", new());
-        ui.AddStackWalletState("brief", isShow: false);
-        ui.RemoveStackWalletState("brief");
-        await Wait.Seconds(1);
-        Assert.True(Counter.IsCounterShown);
+    public Task The_counter_obeys_the_newest_window_or_screen_even_when_they_change_during_its_slide() =>
+        Isolated.Run(async host =>
+        {
+            Start();
+            var ui = TestGame.Controller<IUiController>();
+            TestGame.Controller<IScreenController>().Switch<ProbeScreen, ScreenSettings>("Probe", new());
+            ui.AddStackWalletState("brief", isShow: false);
+            ui.RemoveStackWalletState("brief");
+            await Wait.Seconds(1);
+            Assert.True(Counter.IsCounterShown);
 
-        var window = Ask(new());
-        await Wait.Seconds(1);
-        Assert.False(Counter.IsCounterShown);
-        window.Hide();
-        await Wait.Seconds(1);
-        Assert.True(host.Text.Shows("0"));
-    });
+            var window = Ask(new());
+            await Wait.Seconds(1);
+            Assert.False(Counter.IsCounterShown);
+            window.Hide();
+            await Wait.Seconds(1);
+            Assert.True(host.Text.Shows("0"));
+        });
 
     [Fact]
     public Task A_tabs_badge_appears_with_the_next_selection_and_the_store_is_never_selected() => Isolated.Run(host =>
@@ -114,7 +120,8 @@ public class WindowTests
         App.Assets.AddTemplate("Screen_Probe", () => TabScreen().With(new ProbeScreen { IsShowWallet = true }));
     }
 
-    private static YesNoWindow Ask(YesNoWindowSettings settings) => Windows.Show<YesNoWindow, YesNoWindowSettings>("YesNoPopup", settings)!;
+    private static YesNoWindow Ask(YesNoWindowSettings settings) =>
+        Windows.Show<YesNoWindow, YesNoWindowSettings>("YesNoPopup", settings)!;
 
     private sealed class ProbeScreen : ScreenView<ScreenSettings>
     {

@@ -28,7 +28,9 @@ public interface IUiController : IAbstractController
     /// <summary>Sets the number on the crystal counter.</summary>
     void UpdateButtonCount(int value);
 
-    /// <summary>Flies crystals into the counter and counts along. Points are in world space; a zero destination is the counter.</summary>
+    /// <summary>
+    /// Flies crystals into the counter and counts along. Points are in world space; a zero destination is the counter.
+    /// </summary>
     void ChangeCountWithParticle(
         int crystalCount, Vector2 origin, Vector2 destination, float size,
         Action? onFirstCrystalReached, Action? onTargetReached, Action? onComplete,

@@ -3,8 +3,8 @@ using Vexa.Ui.Controller;
 namespace Vexa.Ui.View;
 
 /// <summary>The root of the UI shell.</summary>
-public sealed class UiView(SceneObject bottom, SceneObject windowsRootObject, UiBottomButton[] bottomButtons, UiTopButton topButton)
-    : Component
+public sealed class UiView(
+    SceneObject bottom, SceneObject windowsRootObject, UiBottomButton[] bottomButtons, UiTopButton topButton) : Component
 {
     private readonly SceneObject _bottom = bottom, _windowsRootObject = windowsRootObject;
     private readonly UiBottomButton[] _bottomButtons = bottomButtons;

@@ -66,7 +66,8 @@ internal static class SystemTemplates
         Dialog(
                 Illustration("restart"),
                 Heading("We know you already"),
-                Paragraph("That sign-in belongs to another Pelva profile. Close the game, open it again and sign in to return to it."),
+                Paragraph(
+                    "That sign-in belongs to another Pelva profile. Close the game, open it again and sign in to return to it."),
                 MainButton(out var exit, "Close the game"),
                 QuietButton(out var stay, "Stay here"))
             .With(new RestartWindow(exit, stay));

@@ -5,7 +5,8 @@ namespace Vexa.Utils.View;
 public sealed class AlertWindowSettings : WindowSettings;
 
 /// <summary>The bar that reports a failed request. It soon shrinks to an icon, and a tap opens it again.</summary>
-public sealed class AlertWindow(Image background, Button popupButton, Label title, Label description) : WindowView<AlertWindowSettings>
+public sealed class AlertWindow(Image background, Button popupButton, Label title, Label description)
+    : WindowView<AlertWindowSettings>
 {
     private readonly float _collapseTime = 5;
     private readonly Image _background = background;

@@ -107,7 +107,8 @@ public abstract class WindowView<T> : Component, IWindowView where T : WindowSet
     }
 
     /// <summary>The second half of a double click must not press a button of a window that is on its way out.</summary>
-    private void SwallowTaps() => new SceneObject("Closing").With(new Image { Color = Color.Clear }).Floating().SetParent(SceneObject);
+    private void SwallowTaps() =>
+        new SceneObject("Closing").With(new Image { Color = Color.Clear }).Floating().SetParent(SceneObject);
 
     private void Animate()
     {
