@@ -5,6 +5,8 @@ namespace Engine.UI;
 /// <summary>A shipped picture or, without one, a plain shape: tinted, rounded, outlined, shadowed and partly filled.</summary>
 public class Image : Graphic
 {
+    private const float LeastStripedHeight = 400;
+
     private ShadowPainter? _shadowPainter;
 
     public Image() => CatchesPointer = true;
@@ -61,7 +63,7 @@ public class Image : Graphic
     private void DrawShape(in DrawContext context)
     {
         var (canvas, paint, area, opacity) = context;
-        if (!IsHollow)
+        if (!IsHollow && !TryDrawStripes(context))
         {
             using var shader = Gradient?.Over(area);
             (paint.Shader, paint.IsDither) = (shader, shader is not null);
@@ -74,6 +76,27 @@ public class Image : Graphic
             paint.Color = (Shade < 0 ? Color.Black : Color.White).ToSkia(Math.Abs(Shade) * Alpha * opacity);
             canvas.DrawRoundRect(Corners.Around(area), paint);
         }
+    }
+
+    // Without a graphics card, shading a whole page costs most of a frame, and plain stripes next to nothing. Their edges
+    // cannot be smoothed, or seams would show, so the shape has to be an upright rectangle.
+    private bool TryDrawStripes(in DrawContext context)
+    {
+        var (canvas, paint, area, opacity) = context;
+        if (Gradient?.Stripes is not { } stripes || area.Height < LeastStripedHeight || Corners != default
+            || canvas.TotalMatrix.SkewX != 0)
+            return false;
+        paint.IsAntialias = false;
+        var top = area.Top;
+        foreach (var (end, color) in stripes)
+        {
+            var stripe = area with { Top = top, Bottom = area.Top + area.Height * end };
+            paint.Color = color.ToSkia(Alpha * opacity);
+            canvas.DrawRect(stripe, paint);
+            top = stripe.Bottom;
+        }
+        paint.IsAntialias = true;
+        return true;
     }
 
     private void DrawPicture(in DrawContext context, SKImage image)
