@@ -34,6 +34,8 @@ internal sealed unsafe class EventPump(NativeWindow window, Runtime runtime, Act
                 runtime.Pointer.Move(OnScreen(news.motion.x, news.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when news.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                // A press makes the field drop its composition, of which the input method may never say another word.
+                _isComposing = false;
                 runtime.Pointer.Press(OnScreen(news.button.x, news.button.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when news.button.Button == SDLButton.SDL_BUTTON_LEFT:

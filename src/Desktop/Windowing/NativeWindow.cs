@@ -87,6 +87,7 @@ internal sealed unsafe class NativeWindow : IDisposable
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
 
         // Under a window manager that replays clicks, a quick one arrives twice: through XInput2 and as a core event.
+        // The price is that the wheel and touchpads report whole notches, which scroll views smooth out.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
         // Left to itself, SDL ends its search at a driver that draws to nowhere.

@@ -99,7 +99,8 @@ public sealed class PointerInput(Runtime runtime)
     {
         if (Vector2.Distance(_position, _pressPosition) < DragThreshold * runtime.Display.Height / Display.CanvasSize.Y)
             return false;
-        _dragged = Above<IDragHandler>(_pressedObject).Find(handler => handler.AcceptsDrag(Event()));
+        foreach (var draggable in Above<IDragHandler>(_pressedObject))
+            Send(draggable, handler => _dragged ??= handler.AcceptsDrag(Event()) ? handler : null);
         if (_dragged is null)
             return false;
 

@@ -96,6 +96,7 @@ public sealed partial class SceneObject
     {
         if (!IsAlive)
             return;
+        Rect.InvalidateLook();
         List<Component> components = [];
         MarkDestroyed(components);
         foreach (var component in components)

@@ -6,6 +6,18 @@ namespace Engine.Tests.Input;
 public class PointerTests
 {
     [Fact]
+    public Task A_handler_that_throws_when_offered_a_drag_is_logged_and_passed_over() => HeadlessHost.Run(async host =>
+    {
+        var card = new SidewaysCard();
+        host.Show(Block(Blue, Block(Red).With(new BrokenCard())).With(card));
+
+        await host.Pointer.Drag(card.SceneObject, 300, 0);
+
+        Assert.Equal(["start", "end"], card.Events);
+        Assert.IsType<InvalidOperationException>(Assert.Single(host.TakeFaults()));
+    });
+
+    [Fact]
     public Task Hits_go_through_rotation_and_stop_at_masks_and_covers() => HeadlessHost.Run(host =>
     {
         host.Show(
@@ -80,6 +92,17 @@ public class PointerTests
         await host.Pointer.Tap(card.SceneObject);
         Assert.Equal("click", card.Events[^1]);
     });
+
+    private sealed class BrokenCard : Component, IDragHandler
+    {
+        public bool AcceptsDrag(PointerEvent pointer) => throw new InvalidOperationException();
+
+        public void OnDragStart(PointerEvent pointer) { }
+
+        public void OnDrag(PointerEvent pointer) { }
+
+        public void OnDragEnd(PointerEvent pointer) { }
+    }
 
     private sealed class SidewaysCard : Component, IDragHandler
     {

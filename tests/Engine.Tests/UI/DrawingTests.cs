@@ -6,6 +6,40 @@ namespace Engine.Tests.UI;
 public class DrawingTests
 {
     [Fact]
+    public Task Destroying_a_whole_canvas_asks_for_a_redraw() => HeadlessHost.Run(host =>
+    {
+        var root = host.Show(Block(Red));
+        host.Draw().Dispose();
+
+        root.DestroyNow();
+
+        Assert.True(App.Display.NeedsRedraw);
+    });
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.6f)]
+    public Task A_gradient_in_stripes_matches_a_shaded_one_without_seams(float alpha) => HeadlessHost.Run(host =>
+    {
+        var gradient = Gradient.Down(Color.Rgb(0xC03060), Color.Rgb(0x204080), Color.Rgb(0x204080), Color.Clear);
+        var (striped, shaded) = (new Image { Gradient = gradient }, new Image { Gradient = gradient, Corners = 1 });
+        striped.Alpha = shaded.Alpha = alpha;
+        host.Show(
+            Block(Green),
+            new SceneObject().With(striped).Width(540).At(Anchor.Left),
+            new SceneObject().With(shaded).Width(540).At(Anchor.Right));
+
+        using var screen = host.Draw();
+
+        Assert.All(Enumerable.Range(0, screen.Height), y =>
+        {
+            var (left, right) = (screen.GetPixel(100, y), screen.GetPixel(400, y));
+            int[] differences = [left.Red - right.Red, left.Green - right.Green, left.Blue - right.Blue];
+            Assert.InRange(differences.Max(Math.Abs), 0, 3);
+        });
+    });
+
+    [Fact]
     public Task Sorting_order_beats_sibling_order_and_a_disabled_canvas_hides_its_branch() => HeadlessHost.Run(host =>
     {
         host.Show(Block(Red).With(new Canvas(), out var canvas), Block(Green));

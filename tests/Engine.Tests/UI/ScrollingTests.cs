@@ -3,6 +3,19 @@ namespace Engine.Tests.UI;
 public class ScrollingTests
 {
     [Fact]
+    public Task A_pager_that_is_turned_before_it_has_a_size_shows_that_page() => HeadlessHost.Run(host =>
+    {
+        var strip = new SceneObject("strip", new SceneObject(), new SceneObject());
+        var view = new SceneObject("pager", strip).With(new SnapPager(strip), out var pager);
+        pager.RebuildPages();
+        pager.GoTo(1, animated: false);
+
+        host.Show(view);
+
+        Assert.Equal(0, strip.Children[1].Rect.WorldPosition.X, 0.001);
+    });
+
+    [Fact]
     public Task A_list_follows_a_drag_glides_on_and_comes_to_rest() => HeadlessHost.Run(async host =>
     {
         var list = ShowList(host, contentHeight: 10_000, Anchor.Top);

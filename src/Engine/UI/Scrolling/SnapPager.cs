@@ -83,6 +83,8 @@ public sealed class SnapPager(SceneObject strip, Button? previous = null, Button
 
     protected override void OnDisabled() => _isDragged = false;
 
+    protected internal override void OnResized() => MoveTo(_position);
+
     protected override void OnFrame()
     {
         var left = _position - TargetPage;
