@@ -11,7 +11,7 @@ public class DeckGallery : GalleryPage
     {
         NpcInfo[] cast =
         [
-            Character("Marisol", "Architect. I collect rooftops and lose arguments with pigeons."),
+            Character("Marisol", "Architect. I collect rooftops. No, you can't take them home, that's the beauty of it."),
             Character("Kofi", "Music teacher by day, saxophone after dark."),
             Character("Imani", "I look at the sky for a living."),
         ];

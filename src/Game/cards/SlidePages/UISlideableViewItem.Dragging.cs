@@ -7,8 +7,8 @@ public sealed partial class UISlideableViewItem : IDragHandler
 
     public bool IsDraging { get; private set; }
 
-    public void OnDragPossible(PointerEvent pointer) =>
-        isDragValidated = Previous is not null && CanvasX(pointer) / Rect.Width < viewData.HandleAreaPercent && !IsCompletingSlide;
+    public void OnDragPossible(PointerEvent pointer) => isDragValidated =
+        Previous is not null && CanvasX(pointer) / Rect.Width < viewData.HandleAreaPercent && !IsCompletingSlide;
 
     public bool AcceptsDrag(PointerEvent pointer) => isDragValidated;
 
@@ -23,7 +23,7 @@ public sealed partial class UISlideableViewItem : IDragHandler
         var x = Math.Clamp(CanvasX(pointer) - dragBeginOffset, 0, Rect.Width);
         Rect.LocalPosition = new Vector2(x, 0);
         SlideCompletion = x / Rect.Width;
-        Previous?.Rect.LocalPosition = new Vector2(Previous.Rect.Width * viewData.UnderlyingViewSlideAmount * (1 - SlideCompletion), 0);
+        Previous?.Rect.LocalPosition = Previous.outOfBoundsPos * (1 - SlideCompletion);
     }
 
     public void OnDragEnd(PointerEvent pointer)

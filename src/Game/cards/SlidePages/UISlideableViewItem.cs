@@ -44,7 +44,8 @@ public sealed partial class UISlideableViewItem(SlideableViewData viewData) : Co
 
     public void Setup()
     {
-        (Rect.AnchorMin, Rect.AnchorMax, Rect.Pivot, Rect.AnchoredPosition) = (Vector2.Zero, Vector2.One, Anchor.Center, Vector2.Zero);
+        (Rect.AnchorMin, Rect.AnchorMax) = (Vector2.Zero, Vector2.One);
+        (Rect.Pivot, Rect.AnchoredPosition) = (Anchor.Center, Vector2.Zero);
         canvas = SceneObject.Find<Canvas>();
     }
 

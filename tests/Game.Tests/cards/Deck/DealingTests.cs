@@ -48,7 +48,7 @@ public class DealingTests
     [InlineData(500, "")]
     [InlineData(200, """{"items":[]}""")]
     [InlineData(200, """{"items":[],"outOffProfile":{"expired":"2020-01-01T00:00:00Z"}}""")]
-    public Task Answers_without_cards_or_a_wait_are_asked_again_ever_more_slowly(int status, string body) => Isolated.Run(async host =>
+    public Task Fruitless_requests_are_repeated_ever_more_slowly(int status, string body) => Isolated.Run(async host =>
     {
         using var server = await Open(new FakeReply(status, body));
         await Wait.Seconds(10);

@@ -67,7 +67,8 @@ public class ProfileCardTests
         Assert.True(stack.IsSwipeable);
     });
 
-    private static Texture? PhotoOn(UISwipeableViewBasic stack) => stack.FirstCard.SceneObject.FindAllBelow<RawImage>()[0].Texture;
+    private static Texture? PhotoOn(UISwipeableViewBasic stack) =>
+        stack.FirstCard.SceneObject.FindAllBelow<RawImage>()[0].Texture;
 
     private static async Task<UISwipeableViewBasic> Deal(HeadlessHost host, params NpcInfo[] characters)
     {

@@ -14,7 +14,8 @@ public class SlidePageTests
         {
             var (below, above) = await TwoPages(host);
 
-            await host.Pointer.Drag(HeadlessPointer.OnCanvas(fromEdge - 540, 0), HeadlessPointer.OnCanvas(fromEdge + by - 540, 0));
+            var x = fromEdge - 540;
+            await host.Pointer.Drag(HeadlessPointer.OnCanvas(x, 0), HeadlessPointer.OnCanvas(x + by, 0));
             await host.Until(() => !above.IsCompletingSlide && !below.IsCompletingSlide);
 
             Assert.Equal(leaves ? [(0, true), (1080, false)] : [(-324, false), (0, true)], new[] { below, above }.Select(Pose));
@@ -41,7 +42,8 @@ public class SlidePageTests
     private static async Task<(UISlideableViewItem Below, UISlideableViewItem Above)> TwoPages(HeadlessHost host)
     {
         TestGame.Install();
-        host.Show(SlidePageTemplates.Container(SlidePageTemplates.SlidePage(out var below), SlidePageTemplates.SlidePage(out var above)));
+        host.Show(SlidePageTemplates.Container(
+            SlidePageTemplates.SlidePage(out var below), SlidePageTemplates.SlidePage(out var above)));
         below.MoveNextTo(above);
         await host.Until(() => !above.IsCompletingSlide);
         return (below, above);

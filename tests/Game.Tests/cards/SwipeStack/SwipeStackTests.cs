@@ -50,7 +50,8 @@ public class SwipeStackTests
         var (stack, events) = Stack(host, "a", "b", "c", "d");
         Assert.Equal([("c", false), ("b", false), ("a", true)], stack.CardsBackToFront.Select(card => (card.Data, card.IsFirst)));
 
-        foreach (var direction in new[] { SwipeDirection.Left, SwipeDirection.SuperLike, SwipeDirection.Right, SwipeDirection.Left })
+        SwipeDirection[] throws = [SwipeDirection.Left, SwipeDirection.SuperLike, SwipeDirection.Right, SwipeDirection.Left];
+        foreach (var direction in throws)
         {
             Assert.Equal(stack.FirstCard.Data == "d", stack.FirstCard.IsLast);
             stack.AutoSwipe(direction);

@@ -141,7 +141,8 @@ public sealed partial class CardsController : ICardsController
         _utilsController.ResetWaitingWindow(this);
     }
 
-    private void TrackChoice(NpcInfo npc, string choice) => AdjustManager.trackEvent(AdjustEvents.Match(UserId, npc.name, choice, ""));
+    private void TrackChoice(NpcInfo npc, string choice) =>
+        AdjustManager.trackEvent(AdjustEvents.Match(UserId, npc.name, choice, ""));
 
     private void TrackWindow(string name, string action) =>
         AdjustManager.trackEvent(AdjustEvents.Window(UserId, name, action, "", "", 0, ""));

@@ -11,7 +11,8 @@ public sealed class OutOfProfilesSettings : WindowSettings
 }
 
 /// <summary>Covers an empty deck with the time until the next profiles, and offers them at once for crystals.</summary>
-public sealed class OutOfProfiles(Button buyOne, Button buyTen, Label priceForOne, Label priceForTen, Label expiration) : Component
+public sealed class OutOfProfiles(Button buyOne, Button buyTen, Label priceForOne, Label priceForTen, Label expiration)
+    : Component
 {
     private readonly Button _buyOneButton = buyOne, _buyTenButton = buyTen;
     private readonly Label _priceForOneText = priceForOne, _priceForTenText = priceForTen, _expirationText = expiration;

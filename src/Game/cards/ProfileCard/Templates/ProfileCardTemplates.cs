@@ -32,11 +32,11 @@ internal static class ProfileCardTemplates
                         Shape(out var scrim, Color.White, new Corners(0, 0, Metrics.CardRadius, Metrics.CardRadius))
                             .Height(600).At(Anchor.Bottom).Do(_ => scrim.Gradient = Palette.PhotoScrim),
                         Column(
-                                NameLine(out var name, out var online, out var offline, out var status),
+                                Row(NameLine(out var name, out var online, out var offline, out var status).GrowWide(),
+                                    InfoButton(out var info)),
                                 Text(out var description, TextStyle.Body).Lines(2))
-                            .Gap(4).Padded(new Insets(Left: Padding, Right: 176, Bottom: 212)).FitContent().At(Anchor.Bottom)
+                            .Gap(8).Padded(new Insets(Left: Padding, Right: Padding, Bottom: 208)).FitContent().At(Anchor.Bottom)
                             .With(new OpacityGroup(), out var texts),
-                        InfoButton(out var info).At(Anchor.BottomRight, -Padding, 216),
                         Choices(out var dislike, out var superLike, out var like).At(Anchor.Bottom, y: Padding))
                     .Named("Content").As(out var content),
                 Shape(out var edge, Color.White, Metrics.CardRadius).Outlined(Color.White.WithAlpha(0.16f))
@@ -78,7 +78,7 @@ internal static class ProfileCardTemplates
     /// <summary>It stands still: near the end of a deck the player rests on top of cards that hold nobody.</summary>
     private static SceneObject Back(out SceneObject spinner) =>
         Group(Icon("heart", 280).Tinted(Color.White.WithAlpha(0.18f)), Spinner().As(out spinner))
-            .Filled(Palette.Festive, Metrics.CardRadius).Named("Back");
+            .Filled(Palette.Celebration, Metrics.CardRadius).Named("Back");
 
     private static SceneObject NameLine(out Label name, out SceneObject online, out SceneObject offline, out Label status) =>
         Row(

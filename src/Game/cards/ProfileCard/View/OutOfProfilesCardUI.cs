@@ -77,7 +77,9 @@ public sealed class OutOfProfilesCardUI(
     {
         EnableButtons(false);
         var settings = await Server.GetSettings();
-        if (!IsAlive || ServerDate.ReadInstant(settings?.timeNowUTC) is not { } now || ServerDate.ReadInstant(expired) is not { } end)
+        if (!IsAlive
+            || ServerDate.ReadInstant(settings?.timeNowUTC) is not { } now
+            || ServerDate.ReadInstant(expired) is not { } end)
             return;
 
         expirationDate = end.AddSeconds(ADDITIONAL_WAIT_TIME_SECONDS);
