@@ -23,6 +23,10 @@ public static partial class Kit
     public static SceneObject Page(params ReadOnlySpan<SceneObject> children) =>
         new SceneObject("Page", children).Filled(Palette.Backdrop).With(new Canvas { IsOpaque = true }, new OpacityGroup());
 
+    /// <summary>The look of <see cref="Palette.Backdrop"/>, with the costly gradient only where the colour changes.</summary>
+    public static SceneObject Backdrop() =>
+        Group(Group().Filled(Palette.Dusk).Height(Display.CanvasSize.Y / 3).At(Anchor.Top)).Filled(Palette.Background);
+
     /// <summary>The root of a screen: its children get the room above the tab bar.</summary>
     public static SceneObject TabScreen(params ReadOnlySpan<SceneObject> children) =>
         new SceneObject("Screen", Group(children).Inset(new Insets(Bottom: Metrics.TabBarHeight)));

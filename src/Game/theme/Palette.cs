@@ -29,6 +29,7 @@ public static class Palette
     public static readonly Color Unchosen = Color.Rgb(0xC4C4C4);
 
     public static readonly Gradient Backdrop = Gradient.Down(Color.Rgb(0x27153A), Background, Background, Background);
+    public static readonly Gradient Dusk = Gradient.Down(Color.Rgb(0x27153A), Background);
     public static readonly Gradient Rose = Gradient.Down(Action, Color.Rgb(0xB51D5C));
     public static readonly Gradient Gold = Gradient.Down(Color.Rgb(0xFFDD85), Color.Rgb(0xFFB03E));
     public static readonly Gradient Progress = Gradient.Across(Color.Rgb(0xFF4F86), Color.Rgb(0xFFB86B));

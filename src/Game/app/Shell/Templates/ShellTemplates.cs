@@ -9,7 +9,7 @@ internal static class ShellTemplates
 {
     public static void Register(AssetLibrary assets)
     {
-        assets.AddTemplate("ScreenRoot", () => Group().Filled(Palette.Backdrop).With(new ScreenRoot()));
+        assets.AddTemplate("ScreenRoot", () => Backdrop().With(new ScreenRoot()));
         assets.AddTemplate("UiView", Shell);
     }
 
