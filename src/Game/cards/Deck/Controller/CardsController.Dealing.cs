@@ -67,6 +67,9 @@ public sealed partial class CardsController
     {
         _matchConditionsController.LastCards();
         _isCardsScreenEmpty = true;
+
+        // The tab decides whether to show its badge before the screen closes, and would show a zero.
+        _uiController.SetMatchCardsCount(0);
         SetCardsDeck();
     }
 
