@@ -63,6 +63,13 @@ public sealed class Stage(HeadlessHost host, string server, string page, Gallery
         widget.DestroyNow();
     }
 
+    /// <summary>The same for a widget that has a registered template.</summary>
+    public Task Widget<TView>(string template, Action<TView> fill) where TView : class
+    {
+        var widget = App.Assets.Instantiate(template, Ui.WindowsRootObject)!;
+        return Widget(template, widget, () => fill(widget.Get<TView>()));
+    }
+
     /// <summary>Lets animations settle, checks every text on the screen and takes the picture.</summary>
     public async Task Shoot(string name, double settleSeconds = 1.5)
     {

@@ -2,6 +2,7 @@ using Pelva;
 using Pelva.Experimental.Networking;
 using Pelva.Experimental.Networking.Entities;
 using Pelva.Outside;
+using Pelva.Store;
 using Vexa.Store.View;
 using Vexa.Wallet.View;
 
@@ -18,6 +19,7 @@ public class StoreGallery : GalleryPage
         await stage.Window<StoreWindow, StoreWindowSettings>(
             "Store", new() { SuperLikeOfferInfos = packs }, store => store.ShowWelcomeOffer(Server.Now.AddSeconds(3528)));
         await stage.Window<StoreWindow, StoreWindowSettings>("Store", new(), variant: "offline");
+        await stage.Widget<StoreView>(nameof(StoreView), view => view.OnViewOpened());
         await stage.Window<GemsPayWindow, GemsPayWindowSettings>("GemsPay", new());
         foreach (var liked in new[] { "Men", "Women" })
         {

@@ -21,6 +21,10 @@ public class WidgetsGallery : GalleryPage
             adding.AddProgress(45, withAnim: true);
         });
 
+        await stage.Widget<UiPopup>(nameof(UiPopup), popup =>
+            (popup.Title, popup.Descriprion, popup.ButtonText) = ("A gift for you", "Thank you for coming back.", "Open it"));
+        await stage.Widget<Vexa.Ui.View.CrystalCounter>("PlainCrystalCounter", counter => counter.SetCrystals(1250));
+
         stage.Ui.UpdateButtonCount(1250);
         stage.Ui.ChangeCountWithParticle(350, new Vector2(0, -1), Vector2.Zero, 1, null, null, null, true, true, true, false);
         for (var frame = 1; frame <= 8; frame++)

@@ -6,8 +6,8 @@ namespace SceneManagement;
 /// <summary>Opens and closes scenes by the type of their controller, and carries the opener's arguments across.</summary>
 public static class SceneManager
 {
-    private static readonly Dictionary<Type, SceneArgs> Args = [];
-    private static readonly int MaxSceneTypeIndex = Enum.GetValues<SceneType>().Length - 1;
+    private static readonly Dictionary<Type, SceneArgs> args = [];
+    private static readonly int maxSceneTypeIndex = Enum.GetValues<SceneType>().Length - 1;
 
     static SceneManager()
     {
@@ -35,12 +35,12 @@ public static class SceneManager
     {
         var type = SceneOf<TController>("You're trying to load scene controller without SceneControllerAttribute");
         Debug.Log($"Opening scene with name: {type}");
-        Args.Add(typeof(TController), sceneArgs ?? new TArgs { IsNull = true });
+        args.Add(typeof(TController), sceneArgs ?? new TArgs { IsNull = true });
         try
         {
             if (App.Scenes.Load((int)type, mode) is not { } loading)
             {
-                Args.Remove(typeof(TController));
+                args.Remove(typeof(TController));
                 return;
             }
             await loading;
@@ -48,7 +48,7 @@ public static class SceneManager
         catch
         {
             // No controller will take them now, and left here they would refuse every later opening.
-            Args.Remove(typeof(TController));
+            args.Remove(typeof(TController));
             throw;
         }
 
@@ -83,12 +83,12 @@ public static class SceneManager
     public static TArgs GetArgs<TController, TArgs>()
         where TController : SceneController<TController, TArgs>
         where TArgs : SceneArgs, new() =>
-        Args.Remove(typeof(TController), out var pending) ? (TArgs)pending : new TArgs { IsNull = true };
+        args.Remove(typeof(TController), out var pending) ? (TArgs)pending : new TArgs { IsNull = true };
 
     public static T? GetAttribute<T>(Type type) where T : Attribute =>
         type.GetCustomAttributes<T>(inherit: true).FirstOrDefault();
 
-    public static SceneType GetSceneTypeByIndex(int index) => index < MaxSceneTypeIndex ? (SceneType)index : SceneType.Undefined;
+    public static SceneType GetSceneTypeByIndex(int index) => index < maxSceneTypeIndex ? (SceneType)index : SceneType.Undefined;
 
     /// <summary>Null while the scene is not loaded.</summary>
     public static Scene? GetSceneByType(SceneType type) => App.Scenes.LoadedScene((int)type);

@@ -51,6 +51,23 @@ public class SystemWindowTests
         static void Fail() => Vexa.Core.Core.Net.MakeJsonGetRequest(TestGame.NoServer, null, null);
     });
 
+    [Fact]
+    public Task The_alert_also_goes_when_its_timer_lands_exactly_on_zero() => Isolated.Run(async host =>
+    {
+        TestGame.Install();
+        TestGame.CreateShell();
+        App.Time.Scale = 0;
+        Vexa.Core.Core.Net.MakeJsonGetRequest(TestGame.NoServer, null, null);
+        await host.Until(() => App.Scenes.Find<AlertWindow>() is not null);
+
+        // Quarters of a second add up without rounding.
+        App.Time.Scale = 0.25f / App.Time.UnscaledDelta;
+        await host.Frames(70);
+
+        Assert.Equal(0.25f, App.Time.Delta);
+        Assert.Empty(App.Scenes.FindAll<AlertWindow>());
+    });
+
     [Theory]
     [InlineData(403, "auth/me", null)]
     [InlineData(403, "settings", "Connection trouble")]

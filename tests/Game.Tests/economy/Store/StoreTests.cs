@@ -6,6 +6,7 @@ using Pelva.Experimental.Networking.Entities;
 using Pelva.FirebaseServices;
 using Pelva.Store;
 using Vexa.Store.View;
+using Vexa.Ui.Controller;
 using Vexa.Utils.View;
 using Vexa.Wallet.View;
 
@@ -74,6 +75,7 @@ public class StoreTests
                 .Select(post => JsonConvert.DeserializeObject<BuyOfferRequest>(post.Body)!);
             Assert.Equal(posted, string.Join(' ', bodies.Select(body => $"{body.charactersCount}/{body.points}")));
             Assert.Equal([outcome], outcomes);
+            Assert.Equal(outcome == "obtained" ? 1 : 0, PurchasesController.PurchasesData.purchasesCount);
             Assert.Equal(windows, shopper.Open<ARewardWindow>().Count);
             Assert.Empty(shopper.Open<WaitWindow>());
             Assert.False(shopper.Screen.Shows("Confirm"));
@@ -140,6 +142,27 @@ public class StoreTests
 
         Assert.False(shopper.Screen.Shows("Welcome offer"));
         Assert.Equal(["opened", "opened", "closed"], RecordedAnalytics.Named("offer").Select(values => values["action"]));
+    });
+
+    [Fact]
+    public Task The_older_store_reports_its_visits_and_reverses_its_packs() => Shopper.OnFakeServer(async (shopper, _) =>
+    {
+        var root = App.Assets.Instantiate(nameof(StoreView), TestGame.Controller<IUiController>().WindowsRootObject)!;
+        var (view, openings) = (root.Get<StoreView>(), 0);
+        StoreView.OnStoreViewOpened += () => openings++;
+
+        view.OnSetup();
+        view.OnViewOpened();
+        view.ReverseItems();
+        await shopper.Screen.WaitFor("$39.99");
+
+        var tiles = root.FindAllBelow<StoreItem>();
+        Assert.Equal([7500, 3250, 1550, 720, 320, 120], tiles.Select(tile => tile.Product.CrystalCount));
+        Assert.All(root.FindAllBelow<Animator>(), animator => Assert.True(animator.Enabled));
+        view.OnViewClosed();
+        Assert.All(root.FindAllBelow<Animator>(), animator => Assert.False(animator.Enabled));
+        Assert.Equal(1, openings);
+        Assert.Equal(["opened", "closed"], RecordedAnalytics.Named("bank").Select(values => values["action"]));
     });
 
     [Fact]

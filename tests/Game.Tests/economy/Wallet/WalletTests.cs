@@ -60,6 +60,19 @@ public class WalletTests
         Assert.Empty(shopper.Open<GemsPayWindow>());
     });
 
+    [Fact]
+    public Task A_pack_refused_in_the_pay_window_gives_the_crystals_back() => Shopper.OnFakeServer(async (shopper, server) =>
+    {
+        server.On("POST", "super-like/five", 400);
+        shopper.Wallet.SpendItem(superlike, 2);
+
+        await shopper.Screen.Tap("200");
+
+        await shopper.Host.Until(() => server.RequestsTo("GET", "wallet/gems").Count == 2);
+        await shopper.Ends(350, 1);
+        Assert.Empty(shopper.Open<ARewardWindow>());
+    });
+
     [Theory]
     [InlineData("Men", "people/man")]
     [InlineData("Everyone", "people/woman")]

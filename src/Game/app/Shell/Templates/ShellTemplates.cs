@@ -11,6 +11,8 @@ internal static class ShellTemplates
     {
         assets.AddTemplate("ScreenRoot", () => Backdrop().With(new ScreenRoot()));
         assets.AddTemplate("UiView", Shell);
+        assets.AddTemplate(nameof(UiPopup), Popup);
+        assets.AddTemplate("PlainCrystalCounter", PlainCounter);
     }
 
     private static SceneObject Shell()
@@ -49,6 +51,18 @@ internal static class ShellTemplates
             (highlight.Enabled, label.Color, label.Weight) = isSelected ? (true, Palette.Text, 700) : (false, Palette.Muted, 500);
         return tab;
     }
+
+    private static SceneObject Popup() =>
+        Dialog(
+                Art(out var image, "items/gift").Height(300),
+                Heading(out var title),
+                Paragraph(out var description),
+                StyledButton(out _, ButtonStyle.Main, ButtonText(out var buttonText)))
+            .With(new UiPopup(title, description, buttonText, image));
+
+    private static SceneObject PlainCounter() =>
+        Pill(Palette.Surface, Amount(out var count, TextStyle.Button)).Outlined(Palette.Line).Height(Metrics.TouchTarget)
+            .Tappable(out var button).With(new CrystalCounter(button, count));
 
     private static SceneObject Counter(out UiTopButton topButton) =>
         CrystalTemplates.Counter(out var counter, out var particles, out var button)

@@ -6,27 +6,28 @@ namespace Pelva;
 /// A percentage that rolls over at 100. In an animated addition the preview fill runs ahead and the main fill follows;
 /// such additions play one after another. The template stretches both fills across the bar and lays them out empty.
 /// </summary>
-public sealed class ProgressBar(ProgressAnimData animation, LayoutRect fill, LayoutRect previewFill, OpacityGroup opacity)
-    : Component
+public sealed class ProgressBar(
+    ProgressAnimData progressAnimData, LayoutRect fillingProgressBar, LayoutRect previewFillingProgressBar,
+    OpacityGroup canvasGroup) : Component
 {
     private const float FullFrom = 99.5f;
 
     private readonly List<Routine> _routines = [];
 
     // The offset of a fill's right edge at 0 %; at 100 % it is 0. The main fill's offset is the only record of the percentage.
-    private readonly float _zeroValue = fill.SizeDelta.X;
-    private bool _isAdding;
-    private Tween? _showHideTween;
+    private readonly float zeroValue = fillingProgressBar.SizeDelta.X;
+    private bool checkAnim;
+    private Tween? showHideTween;
 
     /// <summary>An animated addition has filled the bar.</summary>
     public event Action? ProgressBarFull;
 
-    public float Progress => (_zeroValue - fill.OffsetMax.X) / _zeroValue * 100;
+    public float Progress => (zeroValue - fillingProgressBar.OffsetMax.X) / zeroValue * 100;
 
     /// <summary>Shows the remainder by 100, so 100 is an empty bar.</summary>
     public void SetProgress(float progress)
     {
-        var offset = _zeroValue * (100 - progress % 100) / 100;
+        var offset = zeroValue * (100 - progress % 100) / 100;
         UpdateProgress(offset);
         UpdatePreviewProgress(offset);
     }
@@ -53,20 +54,21 @@ public sealed class ProgressBar(ProgressAnimData animation, LayoutRect fill, Lay
 
     public void EnableProgress(bool enable, bool withAnim, Action? onEnabled = null)
     {
-        _showHideTween?.Stop();
-        var (from, to) = (opacity.Alpha, enable ? 1f : 0f);
+        showHideTween?.Stop();
+        var (from, to) = (canvasGroup.Alpha, enable ? 1f : 0f);
         if (!withAnim || from == to)
         {
-            opacity.Alpha = to;
+            canvasGroup.Alpha = to;
             onEnabled?.Invoke();
             return;
         }
 
         var (seconds, curve) = enable
-            ? (animation.AppearProgressBarDuration, animation.AppearAnimationCurve)
-            : (animation.HideProgressBarDuration, animation.HideAnimationCurve);
+            ? (progressAnimData.AppearProgressBarDuration, progressAnimData.AppearAnimationCurve)
+            : (progressAnimData.HideProgressBarDuration, progressAnimData.HideAnimationCurve);
         var distance = Math.Abs(to - from);
-        _showHideTween = this.Tween(1 - distance, 1, seconds / distance, u => opacity.Alpha = Lerp(from, to, curve.Evaluate(u)))
+        showHideTween = this
+            .Tween(1 - distance, 1, seconds / distance, u => canvasGroup.Alpha = Lerp(from, to, curve.Evaluate(u)))
             .Eased(Ease.Linear).Then(onEnabled);
     }
 
@@ -77,33 +79,34 @@ public sealed class ProgressBar(ProgressAnimData animation, LayoutRect fill, Lay
 
     private IEnumerable<Wait> AddProgressWithAnimation(float progressValue, Action? onAdded, bool resetProgressOnfull)
     {
-        if (_isAdding)
-            yield return Wait.While(() => _isAdding);
+        if (checkAnim)
+            yield return Wait.While(() => checkAnim);
         StartAddProgressWithAnimation(progressValue, onAdded, resetProgressOnfull);
     }
 
     private void StartAddProgressWithAnimation(float progressValue, Action? onAdded, bool resetProgressOnfull)
     {
-        _isAdding = true;
+        checkAnim = true;
         var remainder = Progress + progressValue - 100;
-        var start = fill.OffsetMax.X;
-        var end = Math.Clamp(start - Math.Clamp(progressValue, 0, 100) * _zeroValue / 100, _zeroValue, 0);
+        var start = fillingProgressBar.OffsetMax.X;
+        var end = Math.Clamp(start - Math.Clamp(progressValue, 0, 100) * zeroValue / 100, zeroValue, 0);
         Run(AddProgressAnimation(UpdatePreviewProgress, start, end, Follow));
 
         void Follow() => Run(AddProgressAnimation(
-            UpdateProgress, start, previewFill.OffsetMax.X, () => OnProgressAdded(remainder, onAdded, resetProgressOnfull)));
+            UpdateProgress, start, previewFillingProgressBar.OffsetMax.X,
+            () => OnProgressAdded(remainder, onAdded, resetProgressOnfull)));
     }
 
     private IEnumerable<Wait> AddProgressAnimation(Action<float> update, float from, float to, Action onComplete)
     {
-        var endTime = App.Time.Elapsed + animation.AddProgressDuration;
+        var endTime = App.Time.Elapsed + progressAnimData.AddProgressDuration;
         while (App.Time.Elapsed < endTime)
         {
-            var t = 1 - (float)(endTime - App.Time.Elapsed) / animation.AddProgressDuration;
-            update(Lerp(from, to, animation.ViewAnimationCurve.Evaluate(t)));
+            var t = 1 - (float)(endTime - App.Time.Elapsed) / progressAnimData.AddProgressDuration;
+            update(Lerp(from, to, progressAnimData.ViewAnimationCurve.Evaluate(t)));
             yield return Wait.NextFrame();
         }
-        update(Lerp(from, to, animation.ViewAnimationCurve.Evaluate(1)));
+        update(Lerp(from, to, progressAnimData.ViewAnimationCurve.Evaluate(1)));
         onComplete();
     }
 
@@ -117,7 +120,7 @@ public sealed class ProgressBar(ProgressAnimData animation, LayoutRect fill, Lay
             ProgressBarFull?.Invoke();
 
             // A listener may have reset the bar.
-            if (!_isAdding)
+            if (!checkAnim)
                 return;
 
             // A bar that stays full has no room for the remainder.
@@ -127,13 +130,14 @@ public sealed class ProgressBar(ProgressAnimData animation, LayoutRect fill, Lay
                 return;
             }
         }
-        _isAdding = false;
+        checkAnim = false;
         onAdded?.Invoke();
     }
 
-    private void UpdateProgress(float offset) => fill.OffsetMax = fill.OffsetMax with { X = offset };
+    private void UpdateProgress(float offset) => fillingProgressBar.OffsetMax = fillingProgressBar.OffsetMax with { X = offset };
 
-    private void UpdatePreviewProgress(float offset) => previewFill.OffsetMax = previewFill.OffsetMax with { X = offset };
+    private void UpdatePreviewProgress(float offset) =>
+        previewFillingProgressBar.OffsetMax = previewFillingProgressBar.OffsetMax with { X = offset };
 
     private void Run(IEnumerable<Wait> steps)
     {
@@ -143,7 +147,7 @@ public sealed class ProgressBar(ProgressAnimData animation, LayoutRect fill, Lay
 
     private void DropAdditions()
     {
-        _isAdding = false;
+        checkAnim = false;
         _routines.ForEach(routine => routine.Stop());
     }
 

@@ -7,8 +7,8 @@ public sealed partial class SafeArea : Component
 {
     private const double SettlingSeconds = 0.5, DailySettlingSeconds = 2;
 
-    private static bool _framed, _subscribedOnSceneLoadedEvent;
-    private bool _refreshing;
+    private static bool framed, subscribedOnSceneLoadedEvent;
+    private bool refreshing;
 
     /// <summary>Raised at the end of every refresh, whether or not the panel changed.</summary>
     public event Action? SafeAreaRefreshed;
@@ -35,9 +35,9 @@ public sealed partial class SafeArea : Component
 
     public async Task Refresh(int delayInMilliseconds)
     {
-        if (_refreshing)
+        if (refreshing)
             return;
-        _refreshing = true;
+        refreshing = true;
         try
         {
             if (delayInMilliseconds != 0)
@@ -57,17 +57,17 @@ public sealed partial class SafeArea : Component
         }
         finally
         {
-            _refreshing = false;
+            refreshing = false;
         }
     }
 
     protected override void OnAlive()
     {
-        if (!_subscribedOnSceneLoadedEvent)
+        if (!subscribedOnSceneLoadedEvent)
         {
             if (Logging)
                 Debug.Log("subscribedOnSceneLoadedEvent");
-            _subscribedOnSceneLoadedEvent = true;
+            subscribedOnSceneLoadedEvent = true;
             App.Scenes.SceneLoaded += OnSceneLoaded;
         }
         if (RefreshWhenAlive)
@@ -82,7 +82,7 @@ public sealed partial class SafeArea : Component
 
     private static void OnSceneLoaded(Scene scene, SceneLoadMode mode)
     {
-        _framed = false;
+        framed = false;
         Debug.Log($"Scene loaded: {scene.Name}");
     }
 
@@ -94,12 +94,12 @@ public sealed partial class SafeArea : Component
             return;
         if (screen.SizeDelta.Y == 0)
             await Wait.While(() => canvas is { Enabled: false } || screen.SizeDelta.Y == 0, Lifetime);
-        if (!_framed)
+        if (!framed)
         {
             if (Logging)
                 Debug.Log($"Not framed: {SceneObject.Name}");
             await Wait.Seconds(SettlingSeconds, Lifetime);
-            _framed = true;
+            framed = true;
         }
         if (SceneObject.Parent?.Name.Contains("Daily", StringComparison.Ordinal) == true)
             await Wait.Seconds(DailySettlingSeconds, Lifetime);

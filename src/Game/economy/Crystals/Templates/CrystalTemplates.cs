@@ -8,7 +8,7 @@ namespace Pelva;
 public static partial class CrystalTemplates
 {
     /// <summary>Just above the shell's counter and in the same place, so that the player can never see both.</summary>
-    private const int SceneCounterOrder = 5001;
+    private const int SceneCounterOrder = SortingOrders.CrystalCounter + 1;
 
     private static readonly DefaultAnimationData SlideIn = new(Curve.EaseOut(), 0.28f), SlideOut = new(Curve.EaseInOut(), 0.24f);
 

@@ -6,10 +6,10 @@ namespace Pelva;
 /// A count on a button that slides between two anchors. The anchors share the moving part's parent and pivot.
 /// </summary>
 public sealed class CrystalCounter(
-    Label crystalCountText, LayoutRect movingPart, DefaultAnimationData showAnimationData, DefaultAnimationData hideAnimationData,
-    LayoutRect showPosition, LayoutRect hidePosition) : Component
+    Label crystalCountText, LayoutRect rectTransform, DefaultAnimationData showAnimationData,
+    DefaultAnimationData hideAnimationData, LayoutRect showPosition, LayoutRect hidePosition) : Component
 {
-    private Vector2 _overallOffset;
+    private Vector2 overallOffset;
 
 #pragma warning disable CS0067 // Owners that want the tap listen to the button itself.
     /// <summary>The widget never raises it.</summary>
@@ -32,7 +32,7 @@ public sealed class CrystalCounter(
     }
 
     /// <summary>In world space.</summary>
-    public Vector2 Position => movingPart.WorldPosition;
+    public Vector2 Position => rectTransform.WorldPosition;
 
     private Button Button => field ??= SceneObject.FindAllBelow<Button>(includeInactive: true)[0];
 
@@ -45,7 +45,7 @@ public sealed class CrystalCounter(
     public void MoveTo(Vector2 destination, bool useAnimation, Action? onComplete = null)
     {
         var (start, animation) = (Position, useAnimation ? showAnimationData : null);
-        Move(t => movingPart.WorldPosition = Vector2.Lerp(start, destination, t), animation, onComplete);
+        Move(t => rectTransform.WorldPosition = Vector2.Lerp(start, destination, t), animation, onComplete);
     }
 
     /// <summary>Moves both anchors in world space.</summary>
@@ -53,13 +53,13 @@ public sealed class CrystalCounter(
     {
         showPosition.WorldPosition += offset;
         hidePosition.WorldPosition += offset;
-        _overallOffset += offset;
+        overallOffset += offset;
     }
 
-    public void RestorePosition() => OffsetPosition(-_overallOffset);
+    public void RestorePosition() => OffsetPosition(-overallOffset);
 
     private void Slide(LayoutRect from, LayoutRect to, DefaultAnimationData? animation, Action? onComplete) =>
-        Move(t => movingPart.LocalPosition = Vector2.Lerp(from.LocalPosition, to.LocalPosition, t), animation, onComplete);
+        Move(t => rectTransform.LocalPosition = Vector2.Lerp(from.LocalPosition, to.LocalPosition, t), animation, onComplete);
 
     private void Move(Action<float> place, DefaultAnimationData? animation, Action? onComplete)
     {

@@ -9,7 +9,7 @@ public abstract class CrystalDisplay(CrystalCounter crystalCounter, CrystalParti
 {
     private const float LingerSeconds = 0.25f;
 
-    private RequestType _lastRequest = RequestType.None;
+    private RequestType lastRequest = RequestType.None;
     private bool? _savedClickable;
     private Tween? _lingering;
 
@@ -92,7 +92,7 @@ public abstract class CrystalDisplay(CrystalCounter crystalCounter, CrystalParti
 
     protected void CarryOutLastRequest(bool useAnimation)
     {
-        (var request, _lastRequest) = (_lastRequest, RequestType.None);
+        (var request, lastRequest) = (lastRequest, RequestType.None);
         if (request == RequestType.Show)
             ShowCounter(useAnimation);
         else if (request == RequestType.Hide)
@@ -108,7 +108,7 @@ public abstract class CrystalDisplay(CrystalCounter crystalCounter, CrystalParti
             return false;
         if (IsCounterMoving)
         {
-            _lastRequest = request;
+            lastRequest = request;
             return false;
         }
         (IsCounterShown, IsCounterMoving) = (!IsCounterShown, true);

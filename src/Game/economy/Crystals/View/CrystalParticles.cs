@@ -7,7 +7,8 @@ namespace Pelva;
 /// runs at a time, and each calls back exactly once: at its end, or early when it is replaced or switched off.
 /// </summary>
 public sealed class CrystalParticles(
-    LayoutRect defaultDestination, ParticleSystem crystals, ParticleSystem impact, ParticleSystem circles) : Component
+    LayoutRect particlesDefaultDestination, ParticleSystem crystalsPs, ParticleSystem impactPs, ParticleSystem circlesPs)
+    : Component
 {
     private const float ArrivalDistance = 0.05f;
 
@@ -20,16 +21,16 @@ public sealed class CrystalParticles(
     /// <summary>Each crystal is quicker by up to this much, so that they arrive one by one.</summary>
     public float RandomizeFactor { get; init; } = 0.1f;
 
-    public int MaxParticles => crystals.MaxParticles;
+    public int MaxParticles => crystalsPs.MaxParticles;
 
     public void Spawn(int count, Vector2 origin, float size)
     {
         Finish();
         SetSystemsActive(true);
-        crystals.Burst = count;
-        crystals.Rect.Scale = new Vector2(size);
-        crystals.Rect.WorldPosition = origin;
-        crystals.Play();
+        crystalsPs.Burst = count;
+        crystalsPs.Rect.Scale = new Vector2(size);
+        crystalsPs.Rect.WorldPosition = origin;
+        crystalsPs.Play();
     }
 
     /// <summary>The zero point stands for the default destination, which the crystals follow while it moves.</summary>
@@ -38,19 +39,19 @@ public sealed class CrystalParticles(
         Finish();
         var followsDefault = destination == Vector2.Zero;
         if (followsDefault)
-            Debug.Log($"destination: {defaultDestination.WorldPosition}");
+            Debug.Log($"destination: {particlesDefaultDestination.WorldPosition}");
         _onComplete = onComplete;
         _flight = StartRoutine(Fly(Target, OnArrival));
 
-        Vector2 Target() => followsDefault ? defaultDestination.WorldPosition : destination;
+        Vector2 Target() => followsDefault ? particlesDefaultDestination.WorldPosition : destination;
 
         void OnArrival(bool isFirst)
         {
             onTargetReached?.Invoke();
-            impact.Play();
+            impactPs.Play();
             if (!isFirst)
                 return;
-            circles.Play();
+            circlesPs.Play();
             onFirstCrystalReached?.Invoke();
         }
     }
@@ -77,16 +78,16 @@ public sealed class CrystalParticles(
         yield return Wait.NextFrame();
 
         var flight = _flight;
-        var buffer = new Particle[MaxParticles];
+        var particlesBuffer = new Particle[MaxParticles];
         var pulls = new (float Speed, float Attraction)[MaxParticles];
         for (var i = 0; i < pulls.Length; i++)
             pulls[i].Speed = Speed + Random.Shared.NextSingle() * RandomizeFactor;
 
         var arrivals = 0;
-        while (crystals.ParticleCount > 0)
+        while (crystalsPs.ParticleCount > 0)
         {
             AimEffects(target());
-            for (var arrived = Attract(buffer, pulls, target()); arrived > 0 && _flight == flight; arrived--)
+            for (var arrived = Attract(particlesBuffer, pulls, target()); arrived > 0 && _flight == flight; arrived--)
                 onArrival(arrivals++ == 0);
             yield return Wait.NextFrame();
         }
@@ -94,19 +95,19 @@ public sealed class CrystalParticles(
     }
 
     /// <summary>Takes one step, and returns how many crystals arrived. They leave both arrays, so each counts once.</summary>
-    private int Attract(Particle[] buffer, (float Speed, float Attraction)[] pulls, Vector2 target)
+    private int Attract(Particle[] particlesBuffer, (float Speed, float Attraction)[] pulls, Vector2 target)
     {
-        var (count, kept) = (crystals.GetParticles(buffer), 0);
+        var (count, kept) = (crystalsPs.GetParticles(particlesBuffer), 0);
         for (var i = 0; i < count; i++)
         {
-            if (Vector2.Distance(buffer[i].Position, target) < ArrivalDistance)
+            if (Vector2.Distance(particlesBuffer[i].Position, target) < ArrivalDistance)
                 continue;
             pulls[i].Attraction += pulls[i].Speed * App.Time.Delta;
-            buffer[i].Position = buffer[i].Position.MovedTowards(target, pulls[i].Attraction);
-            (buffer[kept], pulls[kept]) = (buffer[i], pulls[i]);
+            particlesBuffer[i].Position = particlesBuffer[i].Position.MovedTowards(target, pulls[i].Attraction);
+            (particlesBuffer[kept], pulls[kept]) = (particlesBuffer[i], pulls[i]);
             kept++;
         }
-        crystals.SetParticles(buffer.AsSpan(0, kept));
+        crystalsPs.SetParticles(particlesBuffer.AsSpan(0, kept));
         return count - kept;
     }
 
@@ -121,12 +122,12 @@ public sealed class CrystalParticles(
         onComplete?.Invoke();
     }
 
-    private void AimEffects(Vector2 target) => impact.Rect.WorldPosition = circles.Rect.WorldPosition = target;
+    private void AimEffects(Vector2 target) => impactPs.Rect.WorldPosition = circlesPs.Rect.WorldPosition = target;
 
     private void SetSystemsActive(bool isActive)
     {
-        circles.SceneObject.SetActive(isActive);
-        impact.SceneObject.SetActive(isActive);
-        crystals.SceneObject.SetActive(isActive);
+        circlesPs.SceneObject.SetActive(isActive);
+        impactPs.SceneObject.SetActive(isActive);
+        crystalsPs.SceneObject.SetActive(isActive);
     }
 }

@@ -6,8 +6,8 @@ public sealed class ParticleToTarget(LayoutRect? target) : Component
     private const float ArrivalDistance = 0.1f, FinalRotation = 10, TurnsPerStep = 500;
 
     private static readonly Particle[] Buffer = new Particle[1000];
-    private bool _startMove, _hasReachedTarget;
-    private Vector2 _endPos;
+    private bool startMove, checkTargetReached;
+    private Vector2 endPos;
     private int _released;
 
     /// <summary>The first particle has arrived.</summary>
@@ -23,39 +23,39 @@ public sealed class ParticleToTarget(LayoutRect? target) : Component
         SceneObject.SetActive(true);
         Rect.Scale = new Vector2(size);
         Rect.WorldPosition = startPos;
-        _startMove = false;
+        startMove = false;
         Particles.MaxParticles = maxCount;
         Particles.Play();
         this.After(StartMoveDelay, StartMoveToTarget);
     }
 
-    public void StartMoveToTarget() => (_released, _startMove, _hasReachedTarget) = (0, true, false);
+    public void StartMoveToTarget() => (_released, startMove, checkTargetReached) = (0, true, false);
 
-    protected override void OnFirstFrame() => _endPos = target?.WorldPosition ?? Vector2.Zero;
+    protected override void OnFirstFrame() => endPos = target?.WorldPosition ?? Vector2.Zero;
 
-    protected override void OnDisabled() => _startMove = false;
+    protected override void OnDisabled() => startMove = false;
 
     protected override void OnFrame()
     {
-        if (!_startMove)
+        if (!startMove)
             return;
         var live = Buffer.AsSpan(0, Particles.GetParticles(Buffer));
         var step = App.Time.FixedStep * MoveSpeed;
-        var hadReachedTarget = _hasReachedTarget;
+        var hadReachedTarget = checkTargetReached;
         foreach (ref var particle in live[..Math.Min(_released++, live.Length)])
         {
-            if (Vector2.Distance(particle.Position, _endPos) > ArrivalDistance)
+            if (Vector2.Distance(particle.Position, endPos) > ArrivalDistance)
             {
-                particle.Position = particle.Position.MovedTowards(_endPos, step);
+                particle.Position = particle.Position.MovedTowards(endPos, step);
                 particle.Rotation = particle.Rotation.MovedTowards(FinalRotation, step * TurnsPerStep);
             }
             else
             {
-                (particle.RemainingLifetime, _hasReachedTarget) = (-5, true);
+                (particle.RemainingLifetime, checkTargetReached) = (-5, true);
             }
         }
         Particles.SetParticles(live);
-        if (_hasReachedTarget && !hadReachedTarget)
+        if (checkTargetReached && !hadReachedTarget)
             OnTargetReached?.Invoke();
     }
 }

@@ -55,6 +55,7 @@ internal static class WalletLayouts
                     Amount(out var count, TextStyle.Celebration, unit))
                 .Width(904).FitContent().At(Anchor.Center, y: 60),
             MainButton(out var collect, "Collect").Width(760).At(Anchor.Bottom, y: 140));
+        page.Get<Canvas>().IsOpaque = true;
         parts = new(prize, count, collect);
         return page;
     }
