@@ -83,6 +83,22 @@ public class SignInJourneyTests
     }
 
     [Fact]
+    public Task A_social_account_that_the_server_does_not_know_registers_under_its_own_token() => Journey.Run(
+        async player =>
+        {
+            await player.Tap("I agree");
+            await player.Tap("I have an account");
+            await player.Tap("Continue with Facebook");
+            await AnswerSheet(player, "robin");
+            await player.Register("Robin");
+            await player.ReachMainScene();
+
+            Assert.Equal("Robin", (string?)player.Server.Account(Manager.FirebaseUserId!).Me["name"]);
+            Assert.Equal(SignInNetwork.Facebook, Manager.CurrentSignInNetwork);
+        },
+        JourneySetup.FirstStart with { IsDevelopment = true });
+
+    [Fact]
     public async Task Playing_on_without_signing_in_keeps_the_token_and_is_asked_until_told_not_to()
     {
         await using var journey = await Journey.Begin(new() { IsDevelopment = true });

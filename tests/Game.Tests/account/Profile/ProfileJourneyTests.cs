@@ -1,4 +1,6 @@
+using Pelva.Outside;
 using Vexa.UserProfile;
+using Vexa.UserProfile.View;
 
 namespace Game.Tests.Account;
 
@@ -23,6 +25,7 @@ public class ProfileJourneyTests
             await Edit(player, "Interests", "Books", "Confirm (1/3)");
             await Edit(player, "Orientation", "Asexual");
             await Edit(player, "Looking for", "Everyone");
+            await player.Until(() => (string?)player.Account.Me["genderLike"] == "Everyone");
 
             await player.Tap("Robin");
             player.Type("son");
@@ -40,6 +43,10 @@ public class ProfileJourneyTests
         await journey.Play(async player =>
         {
             await OpenProfile(player);
+
+            // As the second half of a double click would.
+            Profile.OpenWindow();
+            Assert.Single(App.Scenes.FindAll<UserProfileWindowProfile>());
             AssertShowsEditedAnswers(player);
             await player.Tap("Got a story idea?");
             Assert.Equal(["mailto:stories@pelva.example?subject=Pelva%20Story%20Idea"], player.Host.Device.OpenedLinks);
@@ -98,6 +105,25 @@ public class ProfileJourneyTests
             (logOut.Interactable, google.SceneObject.Children.Any(child => child is { Name: "SignedIn", IsActive: true })));
     }, new() { IsDevelopment = true });
 
+    [Fact]
+    public Task No_second_switch_starts_while_one_is_under_way() => Journey.Run(
+        async player =>
+        {
+            var google = (SlowGoogle)Pelva.OutsideServices.Current.GoogleSignIn;
+            await OpenProfile(player);
+            await player.TapNamed("settings");
+            foreach (var text in new[] { "Sign in with Google", "Yes", "Yes", "No", "Sign in with Facebook", "Yes" })
+                await player.Tap(text);
+            Assert.Equal(1, player.Logged("Switch social to"));
+
+            google.IdToken.SetException(new GoogleSignInException("Canceled"));
+            await player.WaitUntilGone("Attention");
+            await player.Tap("Sign in with Facebook");
+            await player.Tap("Yes");
+            await player.WaitFor("Facebook stand-in");
+        },
+        new() { IsDevelopment = true, Services = services => services with { GoogleSignIn = new SlowGoogle() } });
+
     private static async Task OpenProfile(Player player)
     {
         await player.Tap("Dialogs");
@@ -116,5 +142,13 @@ public class ProfileJourneyTests
     {
         Assert.All(["Robin", "Virgo", "📚", "Asexual", "Everyone"], text => Assert.True(player.Sees(text), text));
         Assert.Contains(App.Scenes.FindAll<RawImage>(), image => image.Texture?.Name == "panda");
+    }
+
+    private sealed class SlowGoogle : IGoogleSignInClient
+    {
+        public TaskCompletionSource<string> IdToken { get; } = new();
+        public GoogleSignInConfiguration? Configuration { get; set; }
+
+        public Task<string> SignInAsync() => IdToken.Task;
     }
 }

@@ -1,4 +1,6 @@
+using Newtonsoft.Json;
 using Vexa.UserProfile.Registration.View;
+using Vexa.Window;
 
 namespace Game.Tests.Account;
 
@@ -59,6 +61,45 @@ public class RegistrationJourneyTests
         Assert.Equal(["yoga", "coffee"], player.Account.Me["tags"]!.AsArray().GetValues<string>());
         AssertTutorialEvents(summaries: 1);
     }, JourneySetup.FirstStart);
+
+    [Fact]
+    public async Task An_unreadable_answer_or_a_refusal_right_after_registering_is_no_dead_end_and_no_second_wizard()
+    {
+        await using var journey = await Journey.Begin(JourneySetup.FirstStart);
+        using var server = new FakeServer().On("GET", "auth/me", 403, "{}")
+            .On("POST", "registration", new FakeReply(200, "<html>"), new FakeReply(200, """{"data":{"_id":"1"}}"""));
+        await journey.Launch(
+            async player =>
+            {
+                await player.Tap("I agree");
+                await player.Register();
+                await player.WaitFor("Try again");
+                await player.Until(() => player.Host.TakeFaults() is [JsonException]);
+
+                await player.Tap("Try again");
+                await player.WaitFor("We can't reach Pelva");
+                Assert.Equal(1, player.Logged("the player needs to register"));
+            },
+            server.Url);
+
+        Assert.Single(server.RequestsTo("POST", "registration").Select(request => request.Body).Distinct());
+    }
+
+    [Fact]
+    public Task A_skipped_intro_that_goes_on_to_its_end_closes_once() => Isolated.Run(async host =>
+    {
+        TestGame.Install();
+        TestGame.CreateShell();
+        var (closes, hasEnded) = (0, false);
+        TestGame.Controller<IWindowController>().Show<OnboardingWindowVideo, OnboardingWindowVideoSettings>(
+            OnboardingWindowVideo.WindowName, new() { Close = () => closes++ });
+        App.Scenes.Find<VideoPlayer>()!.Ended += () => hasEnded = true;
+
+        await host.Text.Tap("Skip");
+        Assert.Equal((1, false), (closes, hasEnded));
+        await host.Until(() => hasEnded);
+        Assert.Equal(1, closes);
+    });
 
     private static async Task AnswerEverything(Player player)
     {

@@ -27,6 +27,27 @@ public class StartupTests
     }
 
     [Fact]
+    public Task The_services_start_in_their_order() => Journey.Run(player =>
+    {
+        string[] steps =
+        [
+            "Running app in PROD environment..", "Analytics Init", "Opening scene with name: LoaderScene", "Splash info: ",
+            "PushManager Init", "MultimediaLoader Init", "PlatformManager Init", "PopupController Init", "TermsOfUseAgreement",
+            "PlayerSettings Init", "EventSystemManager Init", "OneSignalController Init", "ServerNotifier Init",
+            "SignInEnabled: False", "User is not new", "AnalyticsManager Init", "Opening scene with name: MainScene",
+            "Main scene loaded ",
+        ];
+        var logged = player.Host.Log.SelectMany(line => steps.Where(line.Message.Contains)).Distinct();
+        Assert.Equal(steps, logged);
+
+        // These run alongside the others.
+        string[] others = ["AfterSceneLoad gather", "ATTrackingManager", "Notification status: True", "SocketManager Connected"];
+        Assert.All(others, line => Assert.Equal(1, player.Logged(line)));
+        Assert.Equal($"Build: #{Vexa.Core.Core.Config.ClientVersion}.\nID: {player.Account.Me["_id"]}.", GameManager.AppInfoString);
+        return Task.CompletedTask;
+    });
+
+    [Fact]
     public async Task An_install_with_only_old_binary_saves_goes_on_with_its_account()
     {
         await using var journey = await Journey.Begin(JourneySetup.FirstStart);

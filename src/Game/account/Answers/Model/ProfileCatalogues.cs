@@ -5,19 +5,25 @@ namespace Vexa.UserProfile.Model;
 /// <summary>The entries of all five catalogues.</summary>
 public sealed class ProfileCatalogues
 {
-    public AvatarItem[] Avatars { get; } = Load<AvatarsContainer>(AvatarsContainer.ResourcesScriptableObjectName).AvatarItems;
+    private readonly AvatarsContainer _avatarsContainer = Load<AvatarsContainer>(AvatarsContainer.ResourcesScriptableObjectName);
 
-    public ZodiacItem[] Signs { get; } =
-        Load<ZodiacItemsContainer>(ZodiacItemsContainer.ResourcesScriptableObjectName).ZodiacItems;
+    private readonly ZodiacItemsContainer _zodiacItemsContainer =
+        Load<ZodiacItemsContainer>(ZodiacItemsContainer.ResourcesScriptableObjectName);
 
-    public InterestItemDataContainer[] Interests { get; } =
-        Load<InterestsContainer>(InterestsContainer.ResourcesScriptableObjectName).InterestsItems;
+    private readonly InterestsContainer _interestsContainer =
+        Load<InterestsContainer>(InterestsContainer.ResourcesScriptableObjectName);
 
-    public SexualOrientationItem[] Orientations { get; } =
-        Load<SexualOrientationsContainer>(SexualOrientationsContainer.ResourcesScriptableObjectName).SexualOrientationsItems;
+    private readonly SexualOrientationsContainer _sexualOrientationsContainer =
+        Load<SexualOrientationsContainer>(SexualOrientationsContainer.ResourcesScriptableObjectName);
 
-    public AttractiveGenderItem[] Genders { get; } =
-        Load<AttractiveGendersContainer>(AttractiveGendersContainer.ResourcesScriptableObjectName).AttractiveGenderItems;
+    private readonly AttractiveGendersContainer _attractiveGendersContainer =
+        Load<AttractiveGendersContainer>(AttractiveGendersContainer.ResourcesScriptableObjectName);
+
+    public AvatarItem[] Avatars => _avatarsContainer.AvatarItems;
+    public ZodiacItem[] Signs => _zodiacItemsContainer.ZodiacItems;
+    public InterestItemDataContainer[] Interests => _interestsContainer.InterestsItems;
+    public SexualOrientationItem[] Orientations => _sexualOrientationsContainer.SexualOrientationsItems;
+    public AttractiveGenderItem[] Genders => _attractiveGendersContainer.AttractiveGenderItems;
 
     /// <summary>A value that no entry has becomes the first entry, and such a tag is dropped.</summary>
     public ProfileAnswers AnswersOf(UserServerInfo player) => new()

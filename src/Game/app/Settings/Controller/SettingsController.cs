@@ -14,6 +14,8 @@ public sealed class SettingsController : ISettingsController
     private IGameStateController _gameStateController = null!;
     private IWindowController _windowController = null!;
     private SettingsWindow? _settingsWindow;
+    private YesNoWindow? _yesNoWindow;
+    private Task _switching = Task.CompletedTask;
 
     public void Initialize(IGameController registry)
     {
@@ -47,29 +49,31 @@ public sealed class SettingsController : ISettingsController
         });
     }
 
-    private void SwitchSocial(SignInNetwork network)
-    {
-        YesNoWindow? confirmation = null;
-        Task? switching = null;
-        confirmation = _windowController.Show<YesNoWindow, YesNoWindowSettings>("YesNoPopup", new()
+    private void SwitchSocial(SignInNetwork network) =>
+        _yesNoWindow = _windowController.Show<YesNoWindow, YesNoWindowSettings>("YesNoPopup", new()
         {
             Title = "Attention",
             Description =
                 "By continuing to sign in to the selected account, the game will be disconnected from the other account.",
-            OnNoPressed = () => confirmation?.Hide(),
+            OnNoPressed = HideConfirmation,
             OnYesPressed = () =>
             {
-                // The question stays up during the switch, and a second tap must not start another.
-                if (switching is not { IsCompleted: false })
-                    (switching = Switch()).Forget();
+                // The question can be answered, or asked again, during a switch. Two at once would race for the token.
+                if (_switching.IsCompleted)
+                    (_switching = Switch(network)).Forget();
             },
         });
 
-        async Task Switch()
-        {
-            await AuthorizationManager.Instance.SwitchSocialTo(network, _ => ShowLinkedNetwork());
-            confirmation?.Hide();
-        }
+    private async Task Switch(SignInNetwork network)
+    {
+        await AuthorizationManager.Instance.SwitchSocialTo(network, _ => ShowLinkedNetwork());
+        HideConfirmation();
+    }
+
+    private void HideConfirmation()
+    {
+        if (_yesNoWindow is { IsAlive: true })
+            _yesNoWindow.Hide();
     }
 
     private void ShowLinkedNetwork()

@@ -22,20 +22,22 @@ public sealed class SettingsWindow(
 {
     private readonly Label _version = version, _playerID = playerId;
     private readonly SceneObject _loginPanel = loginPanel, _signedIn = signedIn;
+    private readonly Button _signInAppleBtn = apple, _signInGoogleBtn = google, _signInFacebookBtn = facebook;
     private readonly Button _logOutBtn = logOut, _backBtn = back;
-    private readonly Dictionary<SignInNetwork, Button> _signInButtons = new()
+
+    private Dictionary<SignInNetwork, Button> SignInButtons => new()
     {
-        [SignInNetwork.AppleID] = apple,
-        [SignInNetwork.Google] = google,
-        [SignInNetwork.Facebook] = facebook,
+        [SignInNetwork.AppleID] = _signInAppleBtn,
+        [SignInNetwork.Google] = _signInGoogleBtn,
+        [SignInNetwork.Facebook] = _signInFacebookBtn,
     };
 
     public override void Show(SettingsWindowSettings settings)
     {
         _loginPanel.SetActive(settings.EnableLoginPanel);
         _backBtn.SetAction(settings.OnBack);
-        _signInButtons[SignInNetwork.AppleID].SceneObject.SetActive(App.PlatformName == "iOS");
-        foreach (var (network, button) in _signInButtons)
+        _signInAppleBtn.SceneObject.SetActive(App.PlatformName == "iPhone");
+        foreach (var (network, button) in SignInButtons)
             button.SetAction(() => settings.OnSocialLogin?.Invoke(network));
         _logOutBtn.SetAction(settings.OnLogOut);
         (_version.Text, _playerID.Text) = (settings.ClientVersion, settings.PlayerId);
@@ -45,7 +47,7 @@ public sealed class SettingsWindow(
 
     public void UpdateLoginPanelView(SignInNetwork network)
     {
-        var isLinked = _signInButtons.TryGetValue(network, out var button);
+        var isLinked = SignInButtons.TryGetValue(network, out var button);
         if (!isLinked && network != SignInNetwork.None)
             return;
         if (button is not null)
@@ -60,7 +62,7 @@ public sealed class SettingsWindow(
     protected override void OnHide()
     {
         base.OnHide();
-        foreach (var button in _signInButtons.Values.Append(_backBtn).Append(_logOutBtn))
+        foreach (var button in SignInButtons.Values.Append(_backBtn).Append(_logOutBtn))
             button.SetAction(null);
     }
 }

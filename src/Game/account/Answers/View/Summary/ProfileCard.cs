@@ -11,23 +11,34 @@ public sealed class ProfileCard(
     (Button Button, Label Text) sexualOrientation,
     (Button Button, Label Text) attractiveGender)
 {
+    private readonly Button _avatarButton = avatar.Button, _zodiacButton = zodiac.Button;
+    private readonly Button _playerNameButton = playerName.Button, _interestsButton = interests.Button;
+    private readonly Button _sexualOrientationButton = sexualOrientation.Button;
+    private readonly Button _attractiveGenderButton = attractiveGender.Button;
+    private readonly RawImage _avatarImage = avatar.Image;
+    private readonly Image _avatarFrame = avatar.Frame, _zodiacIcon = zodiac.Icon;
+    private readonly Label _zodiacName = zodiac.Name, _playerName = playerName.Text;
+    private readonly Label _sexualOrientation = sexualOrientation.Text, _attractiveGender = attractiveGender.Text;
+    private readonly Template<InterestItem> _interestItem = interests.Item;
+    private readonly SceneObject _interestsItemsContainer = interests.Container;
+
     public void Show(IProfileSummary profile)
     {
-        avatar.Image.Texture = profile.AvatarItem.Avatar;
-        avatar.Frame.Outline = avatar.Frame.Outline with { Color = profile.AvatarItem.FrameColor };
-        (zodiac.Icon.Picture, zodiac.Icon.Color) = (profile.ZodiacItem.Icon, profile.ZodiacItem.Color);
-        zodiac.Name.Text = profile.ZodiacItem.Name;
-        playerName.Text.Text = profile.PlayerName;
+        _avatarImage.Texture = profile.AvatarItem.Avatar;
+        _avatarFrame.Outline = _avatarFrame.Outline with { Color = profile.AvatarItem.FrameColor };
+        (_zodiacIcon.Picture, _zodiacIcon.Color) = (profile.ZodiacItem.Icon, profile.ZodiacItem.Color);
+        _zodiacName.Text = profile.ZodiacItem.Name;
+        _playerName.Text = profile.PlayerName;
         foreach (var interest in profile.InterestsItems)
-            interests.Item.Create(interests.Container).EmojiText.Text = interest.Emoji;
-        sexualOrientation.Text.Text = profile.SexualOrientationItem.Name;
-        attractiveGender.Text.Text = profile.AttractiveGenderItem.Name;
+            _interestItem.Create(_interestsItemsContainer).EmojiText.Text = interest.Emoji;
+        _sexualOrientation.Text = profile.SexualOrientationItem.Name;
+        _attractiveGender.Text = profile.AttractiveGenderItem.Name;
 
-        avatar.Button.SetAction(profile.EditAvatar);
-        zodiac.Button.SetAction(profile.EditZodiac);
-        playerName.Button.SetAction(profile.EditPlayerName);
-        interests.Button.SetAction(profile.EditInterests);
-        sexualOrientation.Button.SetAction(profile.EditSexualOrientation);
-        attractiveGender.Button.SetAction(profile.EditAttractiveGender);
+        _avatarButton.SetAction(profile.EditAvatar);
+        _zodiacButton.SetAction(profile.EditZodiac);
+        _playerNameButton.SetAction(profile.EditPlayerName);
+        _interestsButton.SetAction(profile.EditInterests);
+        _sexualOrientationButton.SetAction(profile.EditSexualOrientation);
+        _attractiveGenderButton.SetAction(profile.EditAttractiveGender);
     }
 }
