@@ -1,3 +1,4 @@
+using Pelva.Theme;
 using Vexa.Chat.Controller;
 using Vexa.Chat.Model;
 using Vexa.Chat.View;
@@ -63,6 +64,29 @@ public class ChatJourneys
             Assert.Equal(0, Marisol.UnpaidImagesCount);
         });
     }
+
+    [Fact]
+    public Task The_list_and_its_badge_follow_a_character_who_leaves_and_comes_back() => Journey.Run(async player =>
+    {
+        player.Account.Match("marisol");
+        await OpenChat(player);
+        await BuyEverythingUntilSheLeaves(player);
+        await player.TapNamed("close");
+        await player.TapNamed("back");
+        await player.Tap("Match");
+        Assert.Equal((false, null), (Marisol.IsOnline, Badge()));
+
+        await player.Skip(TimeSpan.FromMinutes(3));
+        await player.Tap("Dialogs");
+        await player.Until(() => Marisol.IsOnline);
+        Assert.Contains(
+            App.Scenes.Find<CharacterDialogBoard>()!.SceneObject.FindAllBelow<Image>(), dot => dot.Picture == Kit.OnlineSprite);
+        await player.Tap("Match");
+        Assert.Equal("1", Badge());
+
+        static string? Badge() => App.Scenes.FindAll<UiBottomButton>().Single(tab => tab.Type == UiBottomButtonType.Dialogs)
+            .SceneObject.FindAllBelow<Label>().Find(label => label.Text != "Dialogs")?.Text;
+    });
 
     private static async Task OpenChat(Player player)
     {

@@ -118,6 +118,21 @@ public class ChatPacingTests
     });
 
     [Fact]
+    public Task A_reloaded_list_changes_only_who_is_online_and_spares_the_open_chat() => Run(async chat =>
+    {
+        await chat.Open(Offering(Dialog("Ada", Said("Hi")), Answer("Go")));
+        ChatDialogServerData[] list = [Dialog("Ada"), Dialog("Bea", Said("Other"))];
+        Array.ForEach(list, record => (record.isOnline, record.progress) = (false, 50));
+        chat.Server.On("GET", "dialogs", Json(200, list));
+
+        chat.Controller.Preload();
+        await chat.Host.Until(() => !chat.Controller.IsCharacterOnline("Bea"));
+        Assert.Equal(
+            [("Ada", true, 0, "Hi"), ("Bea", false, 0, "...")],
+            chat.Controller.Dialogs.Select(dialog => (dialog.ID, dialog.IsOnline, dialog.Progress, dialog.LastMessageText)));
+    });
+
+    [Fact]
     public Task The_list_is_asked_for_with_growing_pauses_until_it_comes() => Run(async chat =>
     {
         chat.Server.On("GET", "dialogs", 500);

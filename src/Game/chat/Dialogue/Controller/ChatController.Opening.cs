@@ -40,6 +40,7 @@ public sealed partial class ChatController
         (_chatWindow, _typingRoutine) = (null, null);
         HideCharacterOffline();
         ShowDialogs();
+        UpdateBadge();
         _utilsController.ResetHoldingWindow(this);
         _utilsController.ResetWaitingWindow(this);
     }

@@ -40,6 +40,7 @@ public sealed partial class ChatController : IChatController
     public string CurrentCharacter => _model.CurrentDialog?.Character.Name ?? "";
     public int CurrentEpisodeNum => _model.CurrentDialog?.CurrentEpisodeNum ?? 0;
 
+    private int OnlineCount => Dialogs.Count(dialog => dialog.IsOnline);
     private ChatPricesConfig? Prices => _appConfigController.Config?.chatPricesConfig;
 
     public void Initialize(IGameController registry)
@@ -94,6 +95,7 @@ public sealed partial class ChatController : IChatController
     {
         _model.RemoveDialogByCharacterId(characterId);
         _dialogsScreen?.SetDialogs(Dialogs);
+        UpdateBadge();
     }
 
     private void OpenGallery(string characterId) =>
@@ -110,7 +112,13 @@ public sealed partial class ChatController : IChatController
     private void OnDialogsLoaded(List<ChatDialogServerData> list)
     {
         foreach (var record in list)
+        {
             _model.UpdateDialog(new ChatDialog(record, Prices));
+            // Only the list tells that someone is back. The open chat has its own replies, which may be newer.
+            if (record._id != _model.CurrentDialogId)
+                _model.SetDialogOnline(record._id, record.isOnline);
+        }
+
         ShowDialogs();
         ReportOnlineCount();
     }
@@ -125,8 +133,9 @@ public sealed partial class ChatController : IChatController
 
     private void ReportOnlineCount()
     {
-        var online = Dialogs.Count(dialog => dialog.IsOnline);
-        _uiController.SetDialogsCount(online);
-        _matchConditionsController.UpdateDialogsOnlineCount(online);
+        UpdateBadge();
+        _matchConditionsController.UpdateDialogsOnlineCount(OnlineCount);
     }
+
+    private void UpdateBadge() => _uiController.SetDialogsCount(OnlineCount);
 }
