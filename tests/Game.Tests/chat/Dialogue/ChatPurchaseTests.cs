@@ -1,3 +1,4 @@
+using Pelva;
 using Vexa.Chat.Controller;
 using Vexa.Chat.Service;
 using Vexa.Chat.View;
@@ -47,8 +48,29 @@ public class ChatPurchaseTests
         Assert.Equal((75, false), (chat.Crystals, chat.Screen.Shows("20")));
         Assert.Equal("""{"reactionId":"😍"}""", Assert.Single(chat.Server.RequestsTo("POST", "reactions/Hi")).Body);
         Assert.Equal("""{"type":"sound"}""", chat.Server.RequestsTo("POST", "characters-media/Ada/voice")[^1].Body);
-        Assert.Equal(
-            ["audio_play", "chat_messages"], RecordedAnalytics.Named("item_spend").Select(spend => spend["res_source_group"]).Order());
+        var spends = RecordedAnalytics.Named("item_spend");
+        Assert.Equal(["audio_play", "chat_messages"], spends.Select(spend => spend["res_source_group"]).Order());
+    });
+
+    [Fact]
+    public Task A_locked_photo_counts_and_is_reported_only_when_it_is_bought() => Run(async chat =>
+    {
+        var (old, photo) = (Media("Image", chat.Server.Url + "old"), Media("Image", chat.Server.Url + "photo", 25));
+        (old.weight, photo.weight, photo.messageEpisodeId) = (5, 20, "line-7");
+        chat.Server.On("POST", "chat/Ada/Go", Json(201, Offering(Dialog("Ada", old, photo), Answer("End"))))
+            .On("POST", "images/photo", 201);
+        await chat.Open(Offering(Dialog("Ada", old), Answer("Go")));
+        var ada = chat.Controller.Dialogs.Find(dialog => dialog.ID == "Ada")!;
+        await chat.Screen.Tap("Go");
+        await chat.Screen.WaitFor("End");
+        Assert.Equal(0, ada.Progress);
+
+        await chat.Screen.Tap("Unlock");
+        await chat.Host.Until(() => !chat.Screen.Shows("Unlock"));
+        Assert.Equal((20, 75), (ada.Progress, chat.Crystals));
+        Assert.Equal("line-7", Assert.Single(RecordedAnalytics.Named("photo_added"))["photo_id"]);
+        var bought = Assert.Single(RecordedAnalytics.Named("photo_unblur"));
+        Assert.Equal(("Ada", "photo", "25", "0"), (bought["profile"], bought["photo_id"], bought["price"], bought["state"]));
     });
 
     [Fact]
@@ -66,6 +88,9 @@ public class ChatPurchaseTests
         var earned = Assert.Single(RecordedAnalytics.Named("item_earn"));
         Assert.Equal(("40", "5"), (earned["res_value"], earned["res_source_name"]));
         Assert.Equal([0, 30, 40, 40], Enumerable.Range(-1, 4).Select(ChatController.RelationsUpReward));
+
+        PlayerSettings.UpdateSettings(new() { levelUpRewardPoints = [] });
+        Assert.Equal(0, ChatController.RelationsUpReward(0));
     });
 
     [Fact]

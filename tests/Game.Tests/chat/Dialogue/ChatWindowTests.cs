@@ -22,6 +22,23 @@ public class ChatWindowTests
     });
 
     [Fact]
+    public Task Bubbles_fit_their_words_and_a_kind_without_a_bubble_is_passed_over() => Run(async chat =>
+    {
+        var speech = string.Join(' ', Enumerable.Repeat("lighthouse", 37));
+        await chat.Open(Offering(
+            Dialog("Ada", Said(speech), Media("Video", "clip"), Said("."), Said("<i>Oh</i> <3")), Answer("<b>Go</b>")));
+
+        Assert.Equal(3, App.Scenes.FindAll<MessageView>().Count);
+        Assert.Equal((true, true), (chat.Screen.Shows("Oh <3"), chat.Screen.Shows("Go")));
+        var (tall, tiny) = (BubbleOf(speech), BubbleOf("."));
+        Assert.InRange(tall.Width, 600, 800);
+        Assert.InRange(tall.Height / tiny.Height, 5, 10);
+        Assert.InRange(tiny.Width / tiny.Height, 1, 1.5);
+
+        LayoutRect BubbleOf(string text) => chat.Screen.Find(text)!.SceneObject.Parent!.Rect;
+    });
+
+    [Fact]
     public Task The_conversation_never_drops_when_a_bubble_takes_over_from_the_dots() => Run(async chat =>
     {
         await chat.Open(Offering(Dialog("Ada", Said("Hi")), Answer("Go")));

@@ -8,16 +8,23 @@ public sealed class CharacterTabs(
     (ModeToggle Toggle, SceneObject Page) photo,
     (ModeToggle Toggle, SceneObject Page) stats)
 {
+    private readonly ModeToggle _descriptionToggle = description.Toggle, _photoToggle = photo.Toggle, _statsToggle = stats.Toggle;
+    private readonly SceneObject _descriptionObject = description.Page, _galleryObject = photo.Page, _statsObject = stats.Page;
+
     public void Open(CharacterWindowTab tab, bool hasNewPhoto)
     {
-        foreach (var (toggle, page) in new[] { description, photo, stats })
-        {
-            page.SetActive(false);
-            ControlOf(toggle).Changed += page.SetActive;
-        }
-        ControlOf(stats.Toggle).Interactable = false;
-        photo.Toggle.MarkToggle(hasNewPhoto);
-        ControlOf(tab == CharacterWindowTab.Photo ? photo.Toggle : description.Toggle).IsOn = true;
+        Link(_descriptionToggle, _descriptionObject);
+        Link(_photoToggle, _galleryObject);
+        Link(_statsToggle, _statsObject);
+        ControlOf(_statsToggle).Interactable = false;
+        _photoToggle.MarkToggle(hasNewPhoto);
+        ControlOf(tab == CharacterWindowTab.Photo ? _photoToggle : _descriptionToggle).IsOn = true;
+    }
+
+    private static void Link(ModeToggle tab, SceneObject page)
+    {
+        page.SetActive(false);
+        ControlOf(tab).Changed += page.SetActive;
     }
 
     private static Toggle ControlOf(ModeToggle tab) => tab.SceneObject.Get<Toggle>();

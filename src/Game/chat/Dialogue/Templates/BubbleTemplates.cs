@@ -9,7 +9,7 @@ internal static class BubbleTemplates
     /// <summary>The tight corner points at the speaker.</summary>
     public static readonly Corners CharacterCorners = new(Metrics.TileRadius, Metrics.TileRadius, Metrics.TileRadius, 12);
 
-    private const float SideMargin = 32, AvatarSize = 76, TextWidth = 700, Spacing = 20;
+    private const float SideMargin = 32, AvatarSize = 76, TextWidth = 700, Spacing = 20, SmallestBubble = 108;
     private const float ReactionHeight = 68, ReactionOverlap = 16, DanceSeconds = 0.9f;
 
     private static readonly Corners PlayerCorners = new(Metrics.TileRadius, Metrics.TileRadius, 12, Metrics.TileRadius);
@@ -38,6 +38,14 @@ internal static class BubbleTemplates
         SceneObject bubble, out LayoutRect content, out RawImage avatar, out ReactionsContainer reactions) =>
         Line(out content, WithAvatar(bubble, out avatar), Reactions(out reactions));
 
+    /// <summary>A line of the story, which may carry tags for emphasis.</summary>
+    public static SceneObject StoryText(out Label text)
+    {
+        var piece = Text(out text, TextStyle.Body);
+        text.IsRichText = true;
+        return piece;
+    }
+
     private static SceneObject PlayerLine(SceneObject bubble, out LayoutRect content) =>
         Line(out content, Row(bubble).Aligned(Anchor.Right));
 
@@ -52,7 +60,7 @@ internal static class BubbleTemplates
 
     private static SceneObject Words(out Label text)
     {
-        var bubble = Row(Text(out text, TextStyle.Body)).Padded(BubblePadding);
+        var bubble = Row(StoryText(out text)).Padded(BubblePadding).MinWidth(SmallestBubble);
         text.WrapWidth = TextWidth;
         return bubble;
     }

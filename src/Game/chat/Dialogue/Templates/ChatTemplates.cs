@@ -25,14 +25,12 @@ internal static class ChatTemplates
                     .Gap(0),
                 GalleryTemplates.Viewer(out var viewer))
             .Do(PaintPlain)
-            .With(new ChatWindow(header, scroll, chain, answers, viewer)
+            .With(new ChatWindow(header, scroll, chain, characterTyping, playerTyping, answers, viewer)
             {
-                CharacterTyping = characterTyping,
-                PlayerTyping = playerTyping,
-                CharacterMessageTemplate = new(BubbleTemplates.CharacterText),
-                PlayerMessageTemplate = new(BubbleTemplates.PlayerText),
-                ImageMessageTemplate = new(MediaBubbleTemplates.Picture),
-                AudioMessageTemplate = new(MediaBubbleTemplates.Voice),
+                CharacterMessagePrefab = new(BubbleTemplates.CharacterText),
+                PlayerMessagePrefab = new(BubbleTemplates.PlayerText),
+                CharacterImageMessagePrefab = new(MediaBubbleTemplates.Picture),
+                CharacterAudioMessagePrefab = new(MediaBubbleTemplates.Voice),
                 AnimationSettings = Motion.Page,
                 IsShowWallet = true,
             });
@@ -83,13 +81,13 @@ internal static class ChatTemplates
     }
 
     private static SceneObject Free() =>
-        Answer(out var button, Palette.Raised, Palette.Line, Text(out var text, TextStyle.Body).GrowWide())
+        Answer(out var button, Palette.Raised, Palette.Line, BubbleTemplates.StoryText(out var text).GrowWide())
             .With(new FreeAnswer(button, text));
 
     private static SceneObject Paid() =>
         Answer(
                 out var button, Palette.CrystalFill, Palette.Crystal,
-                Text(out var text, TextStyle.Body).GrowWide(),
+                BubbleTemplates.StoryText(out var text).GrowWide(),
                 Pill(Palette.Night.WithAlpha(0.45f), Amount(out var price, TextStyle.Strong)).Padded(Insets.Of(22, 0)).Height(68))
             .With(new PaidAnswer(button, text, price));
 

@@ -5,8 +5,8 @@ namespace Vexa.Chat.View;
 
 public sealed partial class ChatWindow
 {
-    public required Template<CharacterMessage> CharacterMessageTemplate { private get; init; }
-    public required Template<PlayerMessage> PlayerMessageTemplate { private get; init; }
+    public required Template<CharacterMessage> CharacterMessagePrefab { private get; init; }
+    public required Template<PlayerMessage> PlayerMessagePrefab { private get; init; }
 
     /// <param name="addInstant">Whether the bubble is there at once, as the history is, instead of growing.</param>
     public void AddMessage(IChatMessage message, bool addInstant)
@@ -14,12 +14,12 @@ public sealed partial class ChatWindow
         MessageView? view = message switch
         {
             { IsPlayerMessage: true, Type: ChatMessageType.Text } => PlayerText(message),
-            { IsPlayerMessage: true } => Unsupported(nameof(PlayerMessage), message),
+            { IsPlayerMessage: true } => Unsupported($"There is no implementation for PlayerMessage {message.Type}"),
             { IsNpcMessage: false } => null,
             { Type: ChatMessageType.Text } => CharacterText(message),
             { Type: ChatMessageType.Image } => CharacterPhoto(message),
             { Type: ChatMessageType.Sound } => CharacterVoice(message),
-            _ => Unsupported(nameof(CharacterMessage), message),
+            _ => Unsupported($"There is no implementation for CharacterMessage {message.Type}"),
         };
         if (view is not null)
             _messagesContainer.Add(message.ID, view, addInstant);
@@ -34,9 +34,9 @@ public sealed partial class ChatWindow
             _messagesContainer.Find(message.ID)?.ReactionsContainer?.SetSelectedReaction(reaction.Emoji);
     }
 
-    private static MessageView? Unsupported(string side, IChatMessage message)
+    private static MessageView? Unsupported(string error)
     {
-        Debug.LogError($"There is no implementation for {side} {message.Type}");
+        Debug.LogError(error);
         return null;
     }
 
@@ -44,14 +44,14 @@ public sealed partial class ChatWindow
 
     private PlayerMessage PlayerText(IChatMessage message)
     {
-        var view = PlayerMessageTemplate.Create(_messagesContainer.SceneObject);
+        var view = PlayerMessagePrefab.Create(_messagesContainer.SceneObject);
         view.Text.Text = message.Content;
         return view;
     }
 
     private CharacterMessage CharacterText(IChatMessage message)
     {
-        var view = CharacterBubble(CharacterMessageTemplate, message);
+        var view = CharacterBubble(CharacterMessagePrefab, message);
         view.Text.Text = message.Content;
         return view;
     }

@@ -10,8 +10,8 @@ public sealed partial class ChatWindow
 
     private AudioData? _playAudio;
 
-    public required Template<CharacterImageMessage> ImageMessageTemplate { private get; init; }
-    public required Template<CharacterAudioMessage> AudioMessageTemplate { private get; init; }
+    public required Template<CharacterImageMessage> CharacterImageMessagePrefab { private get; init; }
+    public required Template<CharacterAudioMessage> CharacterAudioMessagePrefab { private get; init; }
 
     public void UnblurImage(IChatMessage message)
     {
@@ -31,7 +31,7 @@ public sealed partial class ChatWindow
 
     private CharacterImageMessage CharacterPhoto(IChatMessage message)
     {
-        var view = CharacterBubble(ImageMessageTemplate, message);
+        var view = CharacterBubble(CharacterImageMessagePrefab, message);
         FetchPhoto(message, photo =>
         {
             if (!IsLocked(message))
@@ -60,7 +60,7 @@ public sealed partial class ChatWindow
 
     private CharacterAudioMessage CharacterVoice(IChatMessage message)
     {
-        var view = CharacterBubble(AudioMessageTemplate, message);
+        var view = CharacterBubble(CharacterAudioMessagePrefab, message);
         view.SetLockState(IsLocked(message));
         if (IsLocked(message))
         {

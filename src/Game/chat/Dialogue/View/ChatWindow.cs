@@ -7,21 +7,20 @@ namespace Vexa.Chat.View;
 
 /// <summary>The conversation with one character. It shows what it is told to, and decides nothing about the dialogue.</summary>
 public sealed partial class ChatWindow(
-    ChatHeader header, ScrollView scroll, MessageChain messages, AnswersContainer answers, PhotoViewer photoViewer)
-    : WindowView<ChatWindowSettings>
+    ChatHeader header, ScrollView scroll, MessageChain messages, CharacterTypingMessage characterTyping,
+    PlayerTypingMessage playerTyping, AnswersContainer answers, PhotoViewer photoViewer) : WindowView<ChatWindowSettings>
 {
     public static readonly (int Width, int Height) CharacterAvatarResolution = (128, 128);
 
     private readonly ChatHeader _header = header;
     private readonly ScrollView _scrollRect = scroll;
     private readonly MessageChain _messagesContainer = messages;
+    private readonly CharacterTypingMessage _characterTypingMessage = characterTyping;
+    private readonly PlayerTypingMessage _playerTypingMessage = playerTyping;
     private readonly AnswersContainer _answersContainer = answers;
     private readonly PhotoViewer _photoViewer = photoViewer;
     private Texture? _characterAvatarTexture;
     private Action<Texture?>? _characterAvatarTextureLoaded;
-
-    public required CharacterTypingMessage CharacterTyping { private get; init; }
-    public required PlayerTypingMessage PlayerTyping { private get; init; }
 
     public override void Show(ChatWindowSettings settings)
     {
@@ -39,7 +38,7 @@ public sealed partial class ChatWindow(
         _header.GalleryButton.SetAction(() => Settings.GalleryClickAction?.Invoke(character.ID));
         _header.AvatarButton.SetAction(() => Settings.AvatarClickAction?.Invoke(character.ID));
         ShowAvatarIn(_header.Avatar);
-        ShowAvatarIn(CharacterTyping.Avatar);
+        ShowAvatarIn(_characterTypingMessage.Avatar);
         Fetch(character.AvatarURL, CharacterAvatarResolution, avatar =>
         {
             _characterAvatarTexture = avatar;
@@ -70,7 +69,8 @@ public sealed partial class ChatWindow(
 
     public void HideAnswers() => _answersContainer.ClearAndDisplayEmptyItem(ScrollToNewest);
 
-    public void ShowDancingDots(bool isPlayer) => _messagesContainer.ShowTyping(isPlayer ? PlayerTyping : CharacterTyping);
+    public void ShowDancingDots(bool isPlayer) =>
+        _messagesContainer.ShowTyping(isPlayer ? _playerTypingMessage : _characterTypingMessage);
 
     public void HideDancingDots() => _messagesContainer.HideTyping();
 
