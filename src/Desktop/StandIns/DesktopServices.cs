@@ -19,6 +19,7 @@ public static class DesktopServices
         CrashReporter = new CrashReporterStandIn(),
         Phone = new PhoneStandIn(),
         ShareSheet = new ShareSheetStandIn(),
+        StoreReview = new StoreReviewStandIn(),
         Push = new PushStandIn(),
         Auth = new AuthServiceStandIn(),
         GoogleSignIn = new GoogleSignInStandIn(),

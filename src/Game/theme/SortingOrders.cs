@@ -13,6 +13,7 @@ public static class SortingOrders
     public const int CrystalCounter = 5000;
 
     public const int StartupTrouble = 6000;
+    public const int DeveloperMenu = 7000, DeveloperConsole = 7100;
 
     /// <summary>For what stands in for another app, and so covers the whole game.</summary>
     public const int Outside = 10000;

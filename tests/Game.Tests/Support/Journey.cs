@@ -2,6 +2,7 @@ using Microsoft.Extensions.Time.Testing;
 using Pelva;
 using Vexa.Game.State.Model;
 using Vexa.Offers.View;
+using Vexa.RateUs.View;
 
 namespace Game.Tests.Support;
 
@@ -82,7 +83,9 @@ public sealed class Journey : IAsyncDisposable
                     GameManager.IsLoggerEnabled = true;
                 await PelvaGame.Start();
                 if (_setup.DeclinesSpecialOffers)
-                    DeclineSpecialOffers().Forget();
+                    Decline<SpecialOfferWindow>(offer => offer.Settings.OnClosePressed!()).Forget();
+                if (_setup.DeclinesRating)
+                    Decline<RateUsWindow>(rating => rating.Settings.OnClosePressed!()).Forget();
                 await script(new Player(host, Server));
                 await host.Quit();
             },
@@ -96,15 +99,15 @@ public sealed class Journey : IAsyncDisposable
     }
 
     // Not by tapping, since the script may be using the pointer.
-    private static async Task DeclineSpecialOffers()
+    private static async Task Decline<TWindow>(Action<TWindow> close) where TWindow : Component
     {
         while (true)
         {
             await Wait.Seconds(0.25);
-            if (App.Scenes.Find<SpecialOfferWindow>() is not { } offer)
+            if (App.Scenes.Find<TWindow>() is not { } window)
                 continue;
-            offer.Settings.OnClosePressed!();
-            await Wait.While(() => offer.IsAlive);
+            close(window);
+            await Wait.While(() => window.IsAlive);
         }
     }
 

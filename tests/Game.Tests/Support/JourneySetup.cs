@@ -23,6 +23,9 @@ public sealed record JourneySetup
     /// <summary>Whether the special offer is closed as soon as it opens over a long chat, so that a script need not.</summary>
     public bool DeclinesSpecialOffers { get; init; } = true;
 
+    /// <summary>The same for the request for a rating, which opens over the first level-up.</summary>
+    public bool DeclinesRating { get; init; } = true;
+
     /// <summary>Stories for the server in place of the shipped ones.</summary>
     public string? ContentFolder { get; init; }
 

@@ -2,10 +2,10 @@ using Pelva.Outside;
 
 namespace Desktop.StandIns;
 
-/// <summary>Stands in for the push service with a journal of the registration. No notification ever arrives.</summary>
-public sealed class PushStandIn : IPushClient
+/// <summary>Stands in for the push service with a journal of the registration. Only the console sends notifications.</summary>
+public sealed class PushStandIn : IPushClient, IPushSimulator
 {
-    public event Action<OpenedNotification>? NotificationOpened { add { } remove { } }
+    public event Action<OpenedNotification>? NotificationOpened;
 
     public Journal Journal { get; } = new("push");
     public bool LogsVerbosely { get; set; }
@@ -15,4 +15,6 @@ public sealed class PushStandIn : IPushClient
     public void SetExternalUserId(string? userId) => Journal.Write<string?>("external_user_id", [new("user_id", userId)]);
 
     public void PromptForPermission() => Journal.Write("permission_prompt");
+
+    public void DeliverOpened(OpenedNotification notification) => NotificationOpened?.Invoke(notification);
 }

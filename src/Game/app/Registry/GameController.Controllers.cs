@@ -7,6 +7,7 @@ using Vexa.Game.State.Controller;
 using Vexa.Match.Condition.Controller;
 using Vexa.Match.Controller;
 using Vexa.Offers.Controller;
+using Vexa.RateUs.Controller;
 using Vexa.Screen.Controller;
 using Vexa.Settings.Controller;
 using Vexa.Store.Controller;
@@ -37,6 +38,7 @@ public sealed partial class GameController
         Register<IUtilsController>(new UtilsController());
         Register<IScreenController>(new ScreenController());
         Register<IUiController>(new UiController());
+        Register<IRateUsController>(new RateUsController());
         Register<IWindowController>(new WindowController());
         Register<ITermOfUseController>(new TermOfUseController());
         Register<IMatchController>(new MatchController());

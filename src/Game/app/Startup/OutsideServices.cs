@@ -21,6 +21,7 @@ public sealed record OutsideServices
     public required ICrashReporter CrashReporter { get; init; }
     public required IPhoneBridge Phone { get; init; }
     public required IShareSheet ShareSheet { get; init; }
+    public required IStoreReviewClient StoreReview { get; init; }
     public required IPushClient Push { get; init; }
     public required IAuthService Auth { get; init; }
     public required IGoogleSignInClient GoogleSignIn { get; init; }

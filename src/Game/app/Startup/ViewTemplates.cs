@@ -7,6 +7,7 @@ using Vexa.Match.Condition.View;
 using Vexa.Match.View;
 using Vexa.MatchWindows.View;
 using Vexa.Offers.View;
+using Vexa.RateUs.View;
 using Vexa.Settings.View;
 using Vexa.Store.View;
 using Vexa.TermOfUse.View;
@@ -46,5 +47,6 @@ internal static class ViewTemplates
         OfferPopupTemplates.Register(assets);
         SurveyPopupTemplates.Register(assets);
         NoticePopupTemplates.Register(assets);
+        RateUsTemplates.Register(assets);
     }
 }

@@ -84,6 +84,7 @@ public class ChatPurchaseTests
         Assert.Single(App.Scenes.FindAll<RelationUpWindow>());
 
         chat.Controller.CloseChatWindow();
+        await chat.Screen.Tap("Later");
         await chat.Screen.Tap("Collect");
         var earned = Assert.Single(RecordedAnalytics.Named("item_earn"));
         Assert.Equal(("40", "5"), (earned["res_value"], earned["res_source_name"]));

@@ -1,3 +1,4 @@
+using DebugStuff;
 using Kelvor;
 using Pelva.AnalyticsSpace;
 using Pelva.Experimental.Networking;
@@ -42,6 +43,8 @@ public sealed partial class BootSceneController : SceneController<BootSceneContr
         TxtLogWriter.Init();
         Debug.Log($"Running app in {(Core.Config.IsDevBuild ? "DEV" : "PROD")} environment..");
         Debug.Log("Analytics Init");
+        ConsoleToGui.Init();
+        Debug.Log("ConsoleToGui Init");
     }
 
     public async Task OnChatPushOpened(string dialogId) =>

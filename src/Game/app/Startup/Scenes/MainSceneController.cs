@@ -1,13 +1,17 @@
 using Kelvor;
+using Pelva.AnalyticsSpace;
 using Pelva.CompensationsSystem;
 using Pelva.Enums.DailyBonus;
 using Pelva.Experimental.Networking;
+using Pelva.Experimental.Networking.Entities;
 using Pelva.Experimental.Popups;
 using Pelva.FirebaseServices;
 using Pelva.PushSystem;
 using SceneManagement;
+using Vexa.Chat.Controller;
 using Vexa.DailyBonus;
 using Vexa.Game.Controller;
+using Vexa.Game.State.Controller;
 using Vexa.Offers.Controller;
 using Vexa.Ui.Controller;
 using static Pelva.StartupTrouble;
@@ -42,9 +46,22 @@ public sealed class MainSceneController : SceneController<MainSceneController, M
     private async Task StartFeatures()
     {
         PopupController.Init();
-        await Server.GetSettings();
+        StartCheckers(await Server.GetSettings()).Forget();
         Controller<IOffersManagerController>().Init();
         await CompensationsController.Init();
+    }
+
+    // A checker may have removed itself during an earlier try.
+    private static async Task StartCheckers(SettingsInfo? settings)
+    {
+        var (state, chat) = (Controller<IGameStateController>(), Controller<IChatController>());
+        App.Scenes.Find<FiftyMessagesChecker>()?.Init(state.FiftyMessagesCheckerState);
+        App.Scenes.Find<TwentyMessagesChecker>()?.Init(state.TwentyMessagesCheckerState);
+
+        // The settings usually overtake the dialogues, in which the purchases of earlier runs are counted.
+        await Wait.While(() => chat.IsLoadingDialogs);
+        App.Scenes.Find<FirstScopeEventsChecker>()
+            ?.Init(Server.UserServerInfo, settings, chat.Dialogs, state.FirstScopeEventsCheckerState);
     }
 
     private static void AfterInitialize()

@@ -1,8 +1,10 @@
 using Pelva.AnalyticsSpace;
+using Pelva.Cheats;
 using Pelva.Experimental.Popups;
 using Pelva.FirebaseServices;
 using Pelva.Theme;
 using SceneManagement;
+using Vexa.Core;
 using Vexa.Game.View;
 
 namespace Pelva.Scenes;
@@ -39,6 +41,10 @@ internal static class SceneTemplates
     private static SceneObject[] Main() =>
     [
         PopupLayer.Build(),
+        Holding(new TwentyMessagesChecker()),
+        Holding(new FiftyMessagesChecker()),
+        Holding(new FirstScopeEventsChecker()),
+        .. Core.Config.IsDevBuild ? CheatMenuTemplates.DeveloperTools() : [],
         Holding(new MainSceneController()),
     ];
 

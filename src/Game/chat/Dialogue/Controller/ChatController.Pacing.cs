@@ -1,3 +1,4 @@
+using Pelva.AnalyticsSpace;
 using Vexa.Chat.Model;
 using Vexa.Chat.Service;
 using Vexa.Core.Utils;
@@ -115,6 +116,9 @@ public sealed partial class ChatController
             _gameStateController.IncreaseAmountOfPlayerTextMessages();
         else if (message.IsNpcMessage)
             _gameStateController.IncreaseAmountOfServerTextMessages();
+        App.Scenes.Find<FirstScopeEventsChecker>()?.OnTextMessageAdded(message);
+        App.Scenes.Find<FiftyMessagesChecker>()?.OnTextMessageAdded();
+        App.Scenes.Find<TwentyMessagesChecker>()?.OnTextMessageAdded();
         if (_model.CurrentDialog?.Messages is { } messages)
         {
             var total = messages.Count(other => other.IsNpcMessage || !message.IsNpcMessage);

@@ -1,4 +1,5 @@
 using Pelva;
+using Pelva.AnalyticsSpace;
 using Vexa.Chat.Model;
 using Vexa.Wallet;
 
@@ -68,6 +69,7 @@ public sealed partial class ChatController
     private void MarkPhotoPaid(ChatMessage photo)
     {
         photo.SetIsPaid();
+        App.Scenes.Find<FirstScopeEventsChecker>()?.OnImageUnblur();
         _chatWindow?.UnblurImage(photo);
     }
 

@@ -23,6 +23,7 @@ public sealed partial class ChatController
         {
             _analytics.LevelledUp(dialog);
             ShowRelationUp(dialog);
+            _rateUsController.OnPlayerRelationUp();
         }
 
         window.UpdateProgress(dialog.Progress);

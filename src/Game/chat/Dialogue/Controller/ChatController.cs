@@ -7,6 +7,7 @@ using Vexa.Core.Utils;
 using Vexa.Game.Controller;
 using Vexa.Game.State.Controller;
 using Vexa.Match.Condition.Controller;
+using Vexa.RateUs.Controller;
 using Vexa.Screen.Controller;
 using Vexa.Ui.Controller;
 using Vexa.UserProfile;
@@ -28,6 +29,7 @@ public sealed partial class ChatController : IChatController
     private IScreenController _screenController = null!;
     private IWindowController _windowController = null!;
     private IUtilsController _utilsController = null!;
+    private IRateUsController _rateUsController = null!;
     private IAppConfigController _appConfigController = null!;
     private IMatchConditionsController _matchConditionsController = null!;
     private ICharacterController _characterController = null!;
@@ -37,6 +39,7 @@ public sealed partial class ChatController : IChatController
     private DialogsScreen? _dialogsScreen;
 
     public List<IChatDialog> Dialogs => _model.Dialogs;
+    public bool IsLoadingDialogs { get; private set; }
     public string CurrentCharacter => _model.CurrentDialog?.Character.Name ?? "";
     public int CurrentEpisodeNum => _model.CurrentDialog?.CurrentEpisodeNum ?? 0;
 
@@ -50,6 +53,7 @@ public sealed partial class ChatController : IChatController
         _screenController = registry.GetController<IScreenController>();
         _windowController = registry.GetController<IWindowController>();
         _utilsController = registry.GetController<IUtilsController>();
+        _rateUsController = registry.GetController<IRateUsController>();
         _appConfigController = registry.GetController<IAppConfigController>();
         _matchConditionsController = registry.GetController<IMatchConditionsController>();
         _characterController = registry.GetController<ICharacterController>();
@@ -101,13 +105,18 @@ public sealed partial class ChatController : IChatController
     private void OpenGallery(string characterId) =>
         _characterController.OpenCharacterWindow(characterId, isMatched: true, CharacterWindowTab.Photo);
 
-    private void LoadDialogs(RepeatPacing pacing) => _service.GetDialogs(list =>
+    private void LoadDialogs(RepeatPacing pacing)
     {
-        if (list is not null)
-            OnDialogsLoaded(list);
-        else if (_dialogsScreen is not null)
-            pacing.Repeat(() => LoadDialogs(pacing));
-    });
+        IsLoadingDialogs = true;
+        _service.GetDialogs(list =>
+        {
+            IsLoadingDialogs = false;
+            if (list is not null)
+                OnDialogsLoaded(list);
+            else if (_dialogsScreen is not null)
+                pacing.Repeat(() => LoadDialogs(pacing));
+        });
+    }
 
     private void OnDialogsLoaded(List<ChatDialogServerData> list)
     {

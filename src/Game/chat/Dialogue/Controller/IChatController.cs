@@ -9,6 +9,9 @@ public interface IChatController : IAbstractController
     /// <summary>A new list: the dialogues that are online first, then the most recently visited.</summary>
     List<IChatDialog> Dialogs { get; }
 
+    /// <summary>The list has been asked for, and the server has not answered yet.</summary>
+    bool IsLoadingDialogs { get; }
+
     /// <summary>The name of the character whose chat is open; empty outside a chat.</summary>
     string CurrentCharacter { get; }
 
