@@ -20,7 +20,8 @@ public class ChatGallery : GalleryPage
         [
             Said("Hi Sam! I had a really charming opening line prepared."),
             Answer("Have you tried pulling instead of pushing?"),
-            Said("One moment."),
+            Said("<i>One</i> moment."),
+            Said("."),
             reacted,
             Answer("😂"),
             Said("I found the best view in the city. It cost me 214 stairs.", Emoji("😂"), Emoji("😮"), Emoji("😍", 5)),

@@ -53,6 +53,7 @@ public class CharacterProfileTests
         await Wait.Seconds(2);
         Assert.Equal("Ana", Assert.Single(App.Scenes.FindAll<CharacterWindow>()).Settings.Data.Name);
         Assert.Equal("Bo", Characters.GetCharacterById("bo")?.Name);
+        Assert.False(App.Scenes.FindAll<Image>(includeInactive: true).Single(icon => icon.SceneObject.Name == "Zodiac").IsActive);
 
         // The first window's going must not have made the controller forget the second.
         Assert.True(host.Text.Shows("Unlock"));

@@ -48,7 +48,7 @@ internal static class CharacterTemplates
             Group().Filled(IntoPage).Height(340).At(Anchor.Bottom),
             Row(Column(
                             Text(out var name, TextStyle.Hero).Shrinking(),
-                            Row(Art(out var zodiac, null).Size(52),
+                            Row(Art(out var zodiac, null).Size(52).Named("Zodiac"),
                                     Shape(Palette.Chosen, Corners.Round).Size(20).As(out var dot),
                                     Text(out var status, TextStyle.Strong).OneLine())
                                 .Gap(Metrics.SmallGap).Aligned(Anchor.Left))
