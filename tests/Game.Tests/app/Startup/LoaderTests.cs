@@ -1,3 +1,5 @@
+using Pelva.FirebaseServices;
+
 namespace Game.Tests.Startup;
 
 public class LoaderTests
@@ -25,5 +27,24 @@ public class LoaderTests
         Assert.Equal(7, seen.Count);
         await Wait.Seconds(1);
         Assert.Equal(0, opacity.Alpha);
+    });
+
+    [Fact]
+    public Task The_remote_texts_go_round_again_in_the_same_order() => Isolated.Run(async host =>
+    {
+        TestGame.Install();
+        await RemoteConfig.Init();
+        var splash = new SplashUpperText();
+        host.Show(new SceneObject().With(new Label(), out var label).With(splash));
+        splash.Init();
+
+        var texts = RemoteConfig.SplashTextInfo!.texts;
+        var shown = "";
+        foreach (var expected in texts.Concat(texts.Take(2)))
+        {
+            await host.Until(() => label.Text != shown);
+            shown = label.Text;
+            Assert.Equal(expected, shown);
+        }
     });
 }

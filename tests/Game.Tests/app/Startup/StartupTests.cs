@@ -1,5 +1,6 @@
 using Pelva;
 using Pelva.Scenes;
+using Vexa.Core;
 using Vexa.Game.State.Controller;
 
 namespace Game.Tests.Startup;
@@ -31,7 +32,8 @@ public class StartupTests
     {
         string[] steps =
         [
-            "Running app in PROD environment..", "Analytics Init", "Opening scene with name: LoaderScene", "Splash info: ",
+            "Running app in PROD environment..", "Analytics Init", "ConsoleToGui Init",
+            "Opening scene with name: LoaderScene", "Splash info: ",
             "PushManager Init", "MultimediaLoader Init", "PlatformManager Init", "PopupController Init", "TermsOfUseAgreement",
             "PlayerSettings Init", "EventSystemManager Init", "OneSignalController Init", "ServerNotifier Init",
             "SignInEnabled: False", "User is not new", "AnalyticsManager Init", "Opening scene with name: MainScene",
@@ -43,9 +45,24 @@ public class StartupTests
         // These run alongside the others.
         string[] others = ["AfterSceneLoad gather", "ATTrackingManager", "Notification status: True", "SocketManager Connected"];
         Assert.All(others, line => Assert.Equal(1, player.Logged(line)));
-        Assert.Equal($"Build: #{Vexa.Core.Core.Config.ClientVersion}.\nID: {player.Account.Me["_id"]}.", GameManager.AppInfoString);
+        Assert.Equal($"Build: #{Core.Config.ClientVersion}.\nID: {player.Account.Me["_id"]}.", GameManager.AppInfoString);
         return Task.CompletedTask;
     });
+
+    [Fact]
+    public async Task Logging_that_was_switched_off_is_silent_from_the_next_start()
+    {
+        await using var journey = await Journey.Begin();
+        foreach (var lines in new[] { 1, 0 })
+        {
+            await journey.Play(player =>
+            {
+                GameManager.IsLoggerEnabled = false;
+                Assert.Equal((lines, lines), (player.Logged("Running app in"), player.Logged("Main scene loaded")));
+                return Task.CompletedTask;
+            });
+        }
+    }
 
     [Fact]
     public async Task An_install_with_only_old_binary_saves_goes_on_with_its_account()
