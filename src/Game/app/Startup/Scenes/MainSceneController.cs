@@ -58,7 +58,7 @@ public sealed class MainSceneController : SceneController<MainSceneController, M
         App.Scenes.Find<FiftyMessagesChecker>()?.Init(state.FiftyMessagesCheckerState);
         App.Scenes.Find<TwentyMessagesChecker>()?.Init(state.TwentyMessagesCheckerState);
 
-        // The settings usually overtake the dialogues, in which the purchases of earlier runs are counted.
+        // The settings may overtake the dialogues, in which the purchases of earlier runs are counted.
         await Wait.While(() => chat.IsLoadingDialogs);
         App.Scenes.Find<FirstScopeEventsChecker>()
             ?.Init(Server.UserServerInfo, settings, chat.Dialogs, state.FirstScopeEventsCheckerState);
