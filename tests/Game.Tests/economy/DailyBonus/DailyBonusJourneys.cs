@@ -57,6 +57,37 @@ public class DailyBonusJourneys
     }
 
     [Fact]
+    public async Task The_calendar_leads_up_to_the_gift_unwraps_it_and_after_the_claim_promises_the_next()
+    {
+        await using var journey = await Journey.Begin(Unclaimed);
+        journey.Account.ClaimBonus();
+        journey.Clock.Advance(TimeSpan.FromDays(1));
+        await journey.Play(async player =>
+        {
+            var (seen, steps) = (new HashSet<object>(), new List<string>());
+            await player.Until(() => NoteSteps() && steps.Contains("blue opening"));
+            await player.Tap("Claim");
+            await player.Until(() => NoteSteps() && player.Sees(Tomorrow));
+
+            Assert.Equal(
+                ["Clamed", "connector", "day", "blue drop", "blue opening", "Clamed", "blue drop", "Get_it_tomorrow"], steps);
+
+            bool NoteSteps()
+            {
+                foreach (var day in App.Scenes.FindAll<DailyBonusItemView>())
+                {
+                    steps.AddRange(day.SceneObject.FindAllBelow<Image>()
+                        .Where(image => image.FillAmount is > 0 and < 1 && seen.Add(image))
+                        .Select(image => image.FillMethod == FillMethod.Clockwise ? "day" : "connector"));
+                    steps.AddRange(day.SceneObject.FindAllBelow<Skeleton>().SelectMany(figure =>
+                        figure.Tracks.Where(seen.Add).Select(track => $"{figure.Skin} {track.Name}".Trim())));
+                }
+                return true;
+            }
+        });
+    }
+
+    [Fact]
     public async Task The_last_day_gives_the_big_gift_and_promises_no_tomorrow()
     {
         await using var journey = await Journey.Begin(Unclaimed);

@@ -29,8 +29,14 @@ public class OfferWindowTests
         await shopper.Host.Until(() => shopper.Open<RegularOfferWindow>() is []);
         Assert.Equal(end.AddSeconds(1), Server.Now);
 
+        // A window that went with its scene must not close a later one when its own time is up.
+        end = Server.Now.AddSeconds(2);
+        Show("Destroyed", info => info.duration = 1);
+        await shopper.Screen.WaitFor("Destroyed");
+        shopper.Open<RegularOfferWindow>()[0].SceneObject.DestroyNow();
+
         Show("Without a lifetime", info => info.offerArtUrl = server.Url + "lost.png");
-        await Wait.Seconds(3);
+        await Wait.Seconds(5);
         Assert.True(shopper.Screen.Shows("Without a lifetime"));
 
         void Show(string name, Action<OfferInfo> change) =>

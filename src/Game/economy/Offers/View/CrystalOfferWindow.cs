@@ -1,3 +1,4 @@
+using Pelva.Helper;
 using Pelva.Offers;
 using Pelva.Store;
 using Vexa.Window.View;
@@ -17,14 +18,18 @@ public sealed class CrystalOfferWindow(PackOfferParts parts, StoreProductInfo st
     : WindowView<CrystalOfferWindowSettings>
 {
     private readonly StoreProductInfo _storeContent = storeContent;
+    private readonly Button _closeButton = parts.Close, _buyButton = parts.Buy;
+    private readonly Label _titleText = parts.Title, _descriptionText = parts.Description;
+    private readonly Label _crystalCountText = parts.Crystals, _buyButtonText = parts.Price;
 
     public override void Show(CrystalOfferWindowSettings settings)
     {
-        parts.Close.SetAction(settings.OnClosePressed);
-        parts.Buy.SetAction(() => settings.OnBuyPressed?.Invoke(_storeContent));
-        (parts.Title.Text, parts.Description.Text) = (settings.Title, settings.Description);
-        parts.Description.SceneObject.SetActive(settings.Description != "");
-        parts.Show(_storeContent);
+        _closeButton.SetAction(settings.OnClosePressed);
+        _buyButton.SetAction(() => settings.OnBuyPressed?.Invoke(_storeContent));
+        (_titleText.Text, _descriptionText.Text) = (settings.Title, settings.Description);
+        _descriptionText.SceneObject.SetActive(settings.Description != "");
+        _buyButtonText.Text = _storeContent.GetPriceText();
+        _crystalCountText.Text = StringHelper.GetFormatNumber(_storeContent.CrystalCount);
         base.Show(settings);
     }
 }

@@ -1,6 +1,7 @@
 using Kelvor;
 using Pelva.Experimental.Networking;
 using Pelva.Extensions;
+using Pelva.Helper;
 using Pelva.Offers;
 using Vexa.Utils.MultimediaCache;
 using Vexa.Window.View;
@@ -28,7 +29,12 @@ public sealed class RegularOfferWindowSettings : WindowSettings
 /// <summary>One of the server's offers. It shows once its art has arrived, and is released when it names none.</summary>
 public sealed class RegularOfferWindow(ServerOfferParts parts, Button close) : WindowView<RegularOfferWindowSettings>
 {
-    private readonly Button _closeButton = close;
+    private readonly Button _closeButton = close, _buyButton = parts.Buy;
+    private readonly Label _nameText = parts.Name, _timeText = parts.Time, _discountText = parts.Discount;
+    private readonly Label _priceText = parts.Price, _oldPriceText = parts.OldPrice;
+    private readonly Label _crystalsText = parts.Crystals.Count, _profilesText = parts.Profiles.Count;
+    private readonly SceneObject _crystals = parts.Crystals.Group, _profiles = parts.Profiles.Group, _countdown = parts.Countdown;
+    private readonly RawImage _image = parts.Image;
     private Action? _timeExpired;
     private DateTime _expirationDate;
     private string _imageUrl = "";
@@ -37,44 +43,49 @@ public sealed class RegularOfferWindow(ServerOfferParts parts, Button close) : W
 
     public override void Hide()
     {
-        parts.Crystals.Show(0);
-        parts.Profiles.Show(0);
-        parts.Countdown.SetActive(false);
+        _crystals.SetActive(false);
+        _profiles.SetActive(false);
+        _countdown.SetActive(false);
         Server.SecondTicked -= UpdateTime;
-        if (parts.Image.Texture is not null)
+        if (_image.Texture is not null)
         {
             Debug.Log("Destroing regular offer texture...");
-            parts.Image.Texture = null;
+            _image.Texture = null;
             MultimediaLoader.RemoveTextureFromCache(_imageUrl);
         }
         base.Hide();
     }
+
+    protected override void OnDestroyed() => Server.SecondTicked -= UpdateTime;
 
     private async Task ShowWhenReady(RegularOfferWindowSettings settings)
     {
         SceneObject.SetActive(false);
         if (!await InitProperties(settings.ImageUrl, settings.ExpirationDate))
         {
-            Release();
+            if (IsAlive)
+                Release();
             return;
         }
         _closeButton.SetAction(settings.OnClosePressed);
-        parts.Buy.SetAction(settings.OnBuyPressed);
+        _buyButton.SetAction(settings.OnBuyPressed);
         _timeExpired = settings.OnTimeExpired;
-        (parts.Name.Text, parts.Price.Text, parts.OldPrice.Text) = (settings.Name, settings.Price, settings.OldPrice);
-        parts.Discount.Text = $"{settings.DiscountPercent}%";
-        parts.Crystals.Show(settings.CrystalsCount);
-        parts.Profiles.Show(settings.ProfilesCount);
+        (_nameText.Text, _priceText.Text, _oldPriceText.Text) = (settings.Name, settings.Price, settings.OldPrice);
+        _discountText.Text = $"{settings.DiscountPercent}%";
+        _crystalsText.Text = StringHelper.GetFormatNumber(settings.CrystalsCount);
+        _profilesText.Text = StringHelper.GetFormatNumber(settings.ProfilesCount);
+        _crystals.SetActive(settings.CrystalsCount != 0);
+        _profiles.SetActive(settings.ProfilesCount != 0);
         SceneObject.SetActive(true);
         base.Show(settings);
     }
 
     private async Task<bool> InitProperties(string? imageUrl, DateTime expirationDate)
     {
-        if (!await parts.LoadArt(imageUrl, failure => Debug.Log(failure)))
+        if (!await parts.LoadArt(imageUrl, line => Debug.Log(line)) || !IsAlive)
             return false;
         (_imageUrl, _expirationDate) = (imageUrl!, expirationDate);
-        parts.Countdown.SetActive(expirationDate != Offer.NoExpiry);
+        _countdown.SetActive(expirationDate != Offer.NoExpiry);
         if (expirationDate != Offer.NoExpiry)
         {
             Server.SecondTicked += UpdateTime;
@@ -95,5 +106,5 @@ public sealed class RegularOfferWindow(ServerOfferParts parts, Button close) : W
         _timeExpired?.Invoke();
     }
 
-    private void ShowTimeLeft(DateTime now) => parts.Time.Text = (_expirationDate - now).FormatRushTime(reportZero: true);
+    private void ShowTimeLeft(DateTime now) => _timeText.Text = (_expirationDate - now).FormatRushTime(reportZero: true);
 }

@@ -18,14 +18,18 @@ public sealed class SpecialOfferFsWindowSettings : WindowSettings
 /// <summary>An offer's crystal bonus, over the whole screen. Nothing opens it.</summary>
 public sealed class SpecialOfferFsWindow(FullscreenOfferParts parts) : WindowView<SpecialOfferFsWindowSettings>
 {
+    private readonly Button _closeButton = parts.Close, _buyButton = parts.Buy;
+    private readonly Label _nameText = parts.Name, _discountText = parts.Discount;
+    private readonly Label _crystalsText = parts.Crystals, _bonusText = parts.Bonus;
+
     public override void Show(SpecialOfferFsWindowSettings settings)
     {
-        parts.Close.SetAction(settings.OnClosePressed);
-        parts.Buy.SetAction(settings.OnBuyPressed);
-        parts.Name.Text = settings.Name;
-        parts.Discount.Text = $"{settings.DiscountPercent}% Discount";
-        parts.Bonus.Text = StringHelper.GetFormatNumber(settings.Bonus);
-        parts.Crystals.Text = StringHelper.GetFormatNumber(settings.CrystalsCount);
+        _closeButton.SetAction(settings.OnClosePressed);
+        _buyButton.SetAction(settings.OnBuyPressed);
+        _nameText.Text = settings.Name;
+        _discountText.Text = $"{settings.DiscountPercent}% Discount";
+        _bonusText.Text = StringHelper.GetFormatNumber(settings.Bonus);
+        _crystalsText.Text = StringHelper.GetFormatNumber(settings.CrystalsCount);
         parts.Describe(settings.Price, $"{settings.DiscountPercent}", $"{settings.Bonus}");
         base.Show(settings);
     }

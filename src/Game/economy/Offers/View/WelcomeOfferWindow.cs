@@ -20,13 +20,14 @@ public sealed class WelcomeOfferWindow(PackOfferParts parts, Label timer, StoreP
     : WindowView<WelcomeOfferWindowSettings>
 {
     private readonly StoreProductInfo _storeContent = storeContent;
-    private readonly Label _timerText = timer;
+    private readonly Button _closeButton = parts.Close, _buyButton = parts.Buy;
+    private readonly Label _titleText = parts.Title, _subtitleText = parts.Description, _timerText = timer;
 
     public override void Show(WelcomeOfferWindowSettings settings)
     {
-        parts.Close.SetAction(settings.OnClosePressed);
-        parts.Buy.SetAction(() => settings.OnBuyPressed?.Invoke(_storeContent));
-        (parts.Title.Text, parts.Description.Text) = (settings.Title, settings.Subtitle);
+        _closeButton.SetAction(settings.OnClosePressed);
+        _buyButton.SetAction(() => settings.OnBuyPressed?.Invoke(_storeContent));
+        (_titleText.Text, _subtitleText.Text) = (settings.Title, settings.Subtitle);
         parts.Show(_storeContent);
         Server.SecondTicked += UpdateTime;
         base.Show(settings);
@@ -38,6 +39,8 @@ public sealed class WelcomeOfferWindow(PackOfferParts parts, Label timer, StoreP
         Server.SecondTicked -= UpdateTime;
         base.Hide();
     }
+
+    protected override void OnDestroyed() => Server.SecondTicked -= UpdateTime;
 
     private void UpdateTime(DateTime now)
     {

@@ -6,14 +6,19 @@ namespace Pelva.Offers;
 /// <summary>The store tile of one server offer, with the time left to buy it.</summary>
 public sealed class StoreOfferUI(ServerOfferParts parts) : Component
 {
+    private readonly Label nameText = parts.Name, timeText = parts.Time, discountText = parts.Discount;
+    private readonly Label priceText = parts.Price, oldPriceText = parts.OldPrice;
+    private readonly OfferGood crystalsBg = parts.Crystals, profilesBg = parts.Profiles;
+    private readonly Button buyButton = parts.Buy;
+
     public event Action? TimeExpired, BuyPressed;
 
-    public string Time { set => parts.Time.Text = value; }
-    public string Name { set => parts.Name.Text = value; }
-    public string Price { set => parts.Price.Text = value; }
-    public string OldPrice { set => parts.OldPrice.Text = value; }
-    public int DiscountPercent { set => parts.Discount.Text = $"{value}%"; }
-    public int ProfilesCount { set => parts.Profiles.Show(value); }
+    public string Time { set => timeText.Text = value; }
+    public string Name { set => nameText.Text = value; }
+    public string Price { set => priceText.Text = value; }
+    public string OldPrice { set => oldPriceText.Text = value; }
+    public int DiscountPercent { set => discountText.Text = $"{value}%"; }
+    public int ProfilesCount { set => profilesBg.Show(value); }
     public string? ImageUrl { get; set; }
     public DateTime ExpirationDate { get; set; }
 
@@ -22,7 +27,7 @@ public sealed class StoreOfferUI(ServerOfferParts parts) : Component
         set
         {
             if (value > 0)
-                parts.Crystals.Show(value);
+                crystalsBg.Show(value);
         }
     }
 
@@ -37,7 +42,7 @@ public sealed class StoreOfferUI(ServerOfferParts parts) : Component
             ShowTimeLeft(Server.Now);
         }
         Log.Info("Offer expiration date is set to " + ExpirationDate);
-        parts.Buy.SetAction(() => BuyPressed?.Invoke());
+        buyButton.SetAction(() => BuyPressed?.Invoke());
         return parts.LoadArt(ImageUrl, Log.Info);
     }
 
