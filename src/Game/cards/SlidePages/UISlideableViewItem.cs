@@ -9,6 +9,8 @@ public sealed partial class UISlideableViewItem(SlideableViewData viewData) : Co
 {
     private Canvas? canvas;
     private Routine? _slide;
+    private bool isCompletingSlide;
+    private float slideCompletion;
 
     public event Action<float>? OnSlide;
     public event Action? OnSlideBegan, OnSlideCompleted, OnSlideReverted;
@@ -20,10 +22,10 @@ public sealed partial class UISlideableViewItem(SlideableViewData viewData) : Co
 
     public bool IsCompletingSlide
     {
-        get;
+        get => isCompletingSlide;
         set
         {
-            field = value;
+            isCompletingSlide = value;
             (value ? OnCompletingSlideStarted : OnCompletingSlideEnded)?.Invoke();
         }
     }
@@ -31,10 +33,10 @@ public sealed partial class UISlideableViewItem(SlideableViewData viewData) : Co
     /// <summary>How far the page has been dragged: 0 at rest, 1 out of view.</summary>
     public float SlideCompletion
     {
-        get;
+        get => slideCompletion;
         set
         {
-            field = value;
+            slideCompletion = value;
             OnSlide?.Invoke(value);
         }
     }

@@ -9,7 +9,7 @@ public partial class UISwipeableCard<TData, TContext>(SwipeableViewData viewData
 {
     private const float epsilon = 1.1920929e-07f;
 
-    /// <summary>Drags leave the pointer's height out. No template sets it.</summary>
+    /// <summary>A drag doubles the card's height in place of following the pointer's. No template sets it.</summary>
     public bool onlyVertical;
 
     /// <summary>How far from the centre a thrown card flies.</summary>

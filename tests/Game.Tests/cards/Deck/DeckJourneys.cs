@@ -43,6 +43,19 @@ public class DeckJourneys
     });
 
     [Fact]
+    public Task A_super_like_from_a_profile_throws_the_card_and_leaves_the_profile_its_photo() => Journey.Run(async player =>
+    {
+        var chosen = await player.Host.TopCard();
+        await player.TapNamed("info");
+        var portrait = (await player.WaitFor<CharacterWindow>()).SceneObject.FindAllBelow<RawImage>()[0];
+        await player.Tap("Super like");
+
+        await player.WaitFor("Chat now");
+        Assert.True((bool)player.Account.Get($"characters/{chosen._id}")["isMatch"]!);
+        Assert.True(portrait.Texture is { IsAlive: true });
+    });
+
+    [Fact]
     public Task An_empty_deck_is_refilled_for_crystals() => Journey.Run(async player =>
     {
         var passed = await PassEveryone(player);

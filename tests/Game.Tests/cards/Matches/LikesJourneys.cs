@@ -69,28 +69,4 @@ public class LikesJourneys
         await player.Tap(second.name!);
         Assert.False((await player.WaitFor<CharacterWindow>()).Settings.IsSuperLiked);
     });
-
-    [Fact]
-    public Task The_magnifier_counts_down_and_points_to_the_deck_until_it_is_ready() => Journey.Run(async player =>
-    {
-        await OpenAdmirers();
-        Assert.Contains(player.Host.Text.Labels, label => label.Text.StartsWith("59m ", StringComparison.Ordinal));
-        await player.TapNamed("magnifier");
-        await player.Tap("View profiles");
-        await player.Host.TopCard();
-
-        await player.Skip(TimeSpan.FromMinutes(59.9));
-        var screen = await OpenAdmirers();
-        await player.Until(() => !screen.MagGlassTimer, seconds: 10);
-        await player.TapNamed("magnifier");
-        Assert.Null(App.Scenes.Find<OpenBlurredProfileWindow>());
-
-        async Task<RelationScreen> OpenAdmirers()
-        {
-            await player.Pass(1);
-            await player.Tap("Likes");
-            await player.Tap("Who liked me");
-            return await player.WaitFor<RelationScreen>();
-        }
-    });
 }

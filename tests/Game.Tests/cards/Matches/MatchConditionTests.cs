@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Pelva.Enums;
 using Vexa.Match.Condition.Model;
 using Vexa.Match.Controller;
@@ -106,6 +107,30 @@ public class MatchConditionTests
         await Wait.Seconds(4);
         Assert.Equal(0, game.Posts("super-like/match/c"));
         await game.Host.Until(() => game.Banner?.Settings.Name == "Cleo");
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public Task An_announcement_opens_with_its_photo_unless_that_takes_too_long(bool isQuick) => Run(async game =>
+    {
+        var photoSent = new TaskCompletionSource();
+        var dialog = ChatRecords.Dialog("Ada");
+        dialog.character!.photo = game.Server.Url + "ada.png";
+        game.Server.On("POST", "super-like/match/a", 201, JsonConvert.SerializeObject(new { data = dialog }))
+            .On("GET", "ada.png", new FakeReply(200, Pictures.Portrait()).HeldUntil(photoSent.Task));
+        await game.Load();
+
+        game.Conditions.CardSwipedSuperLike("a");
+        await game.Server.Received("GET", "ada.png");
+        Assert.Null(game.Banner);
+        if (isQuick)
+            photoSent.SetResult();
+        else
+            game.Host.Patience = TimeSpan.Zero;
+
+        await game.Host.Until(() => game.Banner is not null, seconds: 2);
+        Assert.Equal(isQuick, game.Banner!.SceneObject.FindAllBelow<RawImage>()[0].Texture is not null);
     });
 
     [Fact]

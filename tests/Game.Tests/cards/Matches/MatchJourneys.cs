@@ -1,6 +1,9 @@
 using Vexa.Cards.Controller;
 using Vexa.Chat.Controller;
+using Vexa.Game.State.Controller;
+using Vexa.Match.Condition.Controller;
 using Vexa.Match.Condition.View;
+using Vexa.Match.View;
 
 namespace Game.Tests.Cards;
 
@@ -72,6 +75,44 @@ public class MatchJourneys
         Assert.Empty(saved["MatchedCards"]!.AsArray());
         Assert.NotNull(saved["PreviousTriggeredTimeStamps"]!["SwipeTrigger"]);
     }
+
+    [Theory]
+    [InlineData("calendar")]
+    [InlineData("chat")]
+    public Task An_open_window_drops_a_due_match_but_only_delays_a_paid_super_like(string window) => Journey.Run(
+        async player =>
+        {
+            if (window == "chat")
+            {
+                await player.Tap("Likes");
+                await player.Tap("Who liked me");
+                await player.Tap(App.Scenes.Find<LikesViewItem>()!.SceneObject);
+                await player.Tap("Like");
+                await player.Tap(Banner);
+            }
+            await player.Until(() => Chat.IsChatWindowOpened || player.Sees("Daily bonus"));
+            var conditions = TestGame.Controller<IMatchConditionsController>();
+            var known = Matched();
+            var singles = player.Account.Get("characters/new")["items"]!.AsArray()
+                .Select(card => (string)card!["_id"]!).Except(known).ToList();
+
+            conditions.CardSwipedRight(singles[0]);
+            for (var i = 0; i < 5; i++)
+                conditions.CardSwiped();
+            conditions.CardSwipedSuperLike(singles[1]);
+            await player.Pass(3);
+            Assert.Equal(known, Matched());
+            Assert.True(TestGame.Controller<IGameStateController>().MatchConditionState.IsTriggered);
+
+            await player.TapNamed(window == "chat" ? "back" : "CloseCalendar");
+            await player.Until(() => Chat.Dialogs.Count > known.Count);
+            await player.Pass(2);
+            Assert.Equal([singles[1]], Matched().Except(known));
+
+            List<string> Matched() =>
+                [.. player.Account.Get("dialogs").AsArray().Select(dialog => (string)dialog!["character"]!["_id"]!)];
+        },
+        new() { HasClaimedBonus = window == "chat" });
 
     private static async Task<string?> LikeOneOfFive(Player player)
     {

@@ -12,5 +12,8 @@ public abstract class ScreenView<T> : Component where T : ScreenSettings
 
     public virtual void Initialize(T settings) => _settings = settings;
 
+    protected void FillParent() =>
+        (Rect.Scale, Rect.AnchoredPosition, Rect.SizeDelta) = (Vector2.One, Vector2.Zero, Vector2.Zero);
+
     protected override void OnDestroyed() => _settings?.OnBeforeDestroy?.Invoke();
 }

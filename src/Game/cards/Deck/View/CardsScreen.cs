@@ -107,6 +107,8 @@ public sealed class CardsScreen(
         UISwipeableCardBasic.likeButtonClicked -= OnClickRight;
     }
 
+    protected override void OnAlive() => FillParent();
+
     protected override void OnDisabled() => UnSub();
 
     private void Throw(SwipeDirection direction)

@@ -1,10 +1,15 @@
 using Pelva.Enums;
+using Vexa.Chat.Model;
 using Vexa.Chat.Service;
+using Vexa.Match.Condition.View;
+using Vexa.Utils.MultimediaCache;
 
 namespace Vexa.Match.Condition.Controller;
 
 public sealed partial class MatchConditionController
 {
+    private const double PhotoPatienceSeconds = 1.5;
+
     private readonly Queue<string> _paidSuperLikes = [];
 
     /// <summary>A request for a match is out, or its announcement is still open.</summary>
@@ -77,10 +82,21 @@ public sealed partial class MatchConditionController
     private void OnMatchAnswer(ChatDialogServerData? data)
     {
         if (data is null)
-        {
             _isMatchProcessing = false;
-            return;
+        else
+            AnnounceMatch(data).Forget();
+    }
+
+    private async Task AnnounceMatch(ChatDialogServerData data)
+    {
+        // Nobody is waiting for the match yet, so a short delay is better than a celebration of an empty frame.
+        if (new ChatCharacterData(data.character).AvatarURL is { Length: > 0 } avatar)
+        {
+            await Task.WhenAny(
+                MultimediaLoader.FetchTextureAsync(avatar, MatchWindow.CharacterAvatarResolution),
+                Wait.RealSeconds(PhotoPatienceSeconds).AsTask());
         }
+
         var dialog = _chatController.UpdateDialogFromMatch(data);
         ShowMatchScreen(dialog, () =>
         {

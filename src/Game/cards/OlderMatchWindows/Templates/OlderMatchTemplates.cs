@@ -19,7 +19,7 @@ internal static class OlderMatchTemplates
         Dialog(
             Illustration("magnifier"),
             Heading("Take a closer look?"),
-            Paragraph("Use your magnifier to see who has liked you."),
+            Paragraph("Use your magnifier to open the profile of someone who has liked you."),
             MainButton(out yes, "Open profile"),
             CloseCorner(out close));
 }

@@ -17,9 +17,10 @@ public sealed partial class UISwipeableCardBasic
     private async Task Refill(NpcInfo? info, Action? onSuccess)
     {
         var refill = ++_refills;
+        var wasSuperLiked = _superLike.Alpha > 0;
         _superLike.Alpha = 0;
         Debug.Log($"Card UpdateContent {SceneObject.Name} prev info name {Data?.name} current info name {info?.name}");
-        DropThrownPhoto();
+        DropThrownPhoto(wasSuperLiked);
         base.UpdateContent(info, onSuccess);
         activityIndicatorImage.SetActive(false);
         Type = CardType.Loader;
@@ -55,15 +56,18 @@ public sealed partial class UISwipeableCardBasic
         _onlineText.Text = "online";
     }
 
-    /// <summary>A matched character's photo stays in memory, since the chat is about to show it.</summary>
-    private void DropThrownPhoto()
+    /// <summary>
+    /// A matched character's photo stays in memory, since the chat is about to show it. So does a super-liked one's: the super
+    /// like may have come from their profile, which is still open and shows the same texture.
+    /// </summary>
+    private void DropThrownPhoto(bool wasSuperLiked)
     {
         if (Data is not { } previous || ABTestsHelper.GetNPCPhotoUrl(previous) is not { Length: > 0 } url)
             return;
 
         Debug.Log($"Card Data: [name={previous.name}][photo={url}][WasLastSwipeLeft={WasLastSwipeLeft}]"
             + $"[IsMatch={previous.isMatch}][WasLastSwipeRight={WasLastSwipeRight}]");
-        if (WasLastSwipeLeft || (WasLastSwipeRight && !previous.isMatch))
+        if (WasLastSwipeLeft || (WasLastSwipeRight && !previous.isMatch && !wasSuperLiked))
         {
             CardPhotos.Drop(url);
             loadedPhotosCount--;

@@ -51,8 +51,7 @@ public sealed class RelationScreen(
 
     public LikesViewItem? FindPlayerLike(NpcInfo character) => playerLikes.Find(item => item.Info?._id == character._id);
 
-    protected override void OnAlive() =>
-        (Rect.Scale, Rect.AnchoredPosition, Rect.SizeDelta) = (Vector2.One, Vector2.Zero, Vector2.Zero);
+    protected override void OnAlive() => FillParent();
 
     private void DeInit()
     {
