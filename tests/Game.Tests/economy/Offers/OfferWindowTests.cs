@@ -1,8 +1,11 @@
+using Desktop.StandIns;
+using Pelva;
 using Pelva.Experimental.Networking;
 using Pelva.Experimental.Networking.Entities;
 using Pelva.FirebaseServices;
 using Vexa.Offers.Controller;
 using Vexa.Offers.View;
+using Vexa.Window.View;
 using static Game.Tests.Economy.OfferSamples;
 
 namespace Game.Tests.Economy;
@@ -93,5 +96,36 @@ public class OfferWindowTests
         Assert.Equal(
             ["AB_v1_showoffer", "AB_v1_showoffer", "AB_v1_buyoffer", "AB_v1_showoffer"],
             RecordedAnalytics.Application.Select(entry => entry.Name).Where(name => name.StartsWith("AB_")));
+    });
+
+    [Fact]
+    public Task The_fullscreen_and_the_older_start_windows_sell_their_packs() => Shopper.OnFakeServer(async (shopper, server) =>
+    {
+        server.On("POST", "store/offers", 201);
+        var file = Path.Combine(App.DataFolder, "remote.json");
+        File.WriteAllText(file, """{"ProdShowOldAppStartOffer": true}""");
+        OutsideServices.Current = OutsideServices.Current with { RemoteConfig = new RemoteConfigFile(file, new Uri(server.Url)) };
+        await RemoteConfig.Init();
+        await shopper.Host.Show().Add(new FirebaseManager()).Init();
+
+        await Buy<SpecialOfferFsWindow>(() => Presenter.TryShowSpecialFullscreenOfferPopup(Paired(Info("Gift"))), "600", "Buy");
+        await Buy<CrystalOfferWindow>(() => Presenter.TryShowAppStartOffer(Server.Now), "1,500", "$2.99");
+
+        Assert.Equal(2, server.RequestsTo("POST", "store/offers").Count);
+        Assert.Equal(
+            ["AB_base_showoffer", "AB_base_buyoffer"],
+            RecordedAnalytics.Application.Select(entry => entry.Name).Where(name => name.StartsWith("AB_")));
+
+        async Task Buy<T>(Action open, string crystals, string button) where T : class, IWindowView
+        {
+            open();
+            open();
+            Assert.Single(shopper.Open<T>());
+            await shopper.Screen.WaitFor(crystals);
+            foreach (var text in new[] { button, "Confirm", "Collect" })
+                await shopper.Screen.Tap(text);
+            await shopper.Host.Until(() => !shopper.Screen.Shows("Collect"));
+            Assert.Empty(shopper.Open<T>());
+        }
     });
 }
