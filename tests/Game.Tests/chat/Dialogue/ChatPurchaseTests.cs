@@ -95,6 +95,20 @@ public class ChatPurchaseTests
     });
 
     [Fact]
+    public Task An_answer_counts_and_brings_its_reward_though_the_chat_is_left_before_the_reply() => Run(async chat =>
+    {
+        var answer = Answer("Bye", weight: 110);
+        chat.Server.On("POST", "chat/Ada/Bye", Json(201, Offering(Dialog("Ada", answer), Answer("End"))));
+        await chat.Open(Offering(Dialog("Ada"), answer));
+        chat.Controller.SelectAnswer("Bye");
+        chat.Controller.CloseChatWindow();
+        await Wait.Seconds(1);
+
+        Assert.Equal(30, Assert.Single(App.Scenes.FindAll<RelationUpWindow>()).Settings.RewardAmount);
+        Assert.Equal(10, chat.Controller.Dialogs.Find(dialog => dialog.ID == "Ada")!.Progress);
+    });
+
+    [Fact]
     public Task The_time_machine_calls_back_only_on_success() => Run(async chat =>
     {
         chat.Server.On("POST", "time-machine/return-to-choice/d/m", 201, """{"data":{"points":7}}""")

@@ -24,11 +24,14 @@ public sealed partial class ChatController
         _chatWindow?.HideAnswers();
         _analytics.AnswerChosen(answer, dialog.Answers!.ToList().IndexOf(answer));
         _chatWindow?.ShowDancingDots(isPlayer: true);
-        var onAnswerSent = InThisChat<ChatDialogByIdServerData?>(OnAnswerSent);
+        var (onAnswerSent, closedBefore) = (InThisChat<ChatDialogByIdServerData?>(OnAnswerSent), _closedChats);
         _service.SendAnswer(dialog.ID, answerId, reply =>
         {
             if (reply?.dialog?._id != dialog.ID)
                 _walletController.RequestUpdateWallet();
+            // The server has counted the answer, and may have paid for a level, though its bubble will not be played out.
+            else if (closedBefore != _closedChats)
+                AddProgress(dialog, answer.ProgressWeight);
             onAnswerSent(reply);
         });
     }

@@ -15,10 +15,17 @@ public sealed partial class ChatController
 
     private void ChangeDialogProgress(int value)
     {
-        if (value == 0 || _chatWindow is not { } window || _model.CurrentDialog is not { } dialog)
-            return;
+        if (value != 0 && _chatWindow is not null && _model.CurrentDialog is { } dialog)
+            AddProgress(dialog, value);
+    }
+
+    private void AddProgress(IChatDialog dialog, int value)
+    {
         var progress = dialog.Progress + value;
-        _model.UpdateProgressForCurrentDialog(progress);
+        if (dialog == _model.CurrentDialog)
+            _model.UpdateProgressForCurrentDialog(progress);
+        else
+            _model.SetDialogProgress(dialog.ID, progress);
         if (progress >= ChatDialog.FullProgress)
         {
             _analytics.LevelledUp(dialog);
@@ -26,7 +33,8 @@ public sealed partial class ChatController
             _rateUsController.OnPlayerRelationUp();
         }
 
-        window.UpdateProgress(dialog.Progress);
+        if (dialog == _model.CurrentDialog)
+            _chatWindow?.UpdateProgress(dialog.Progress);
     }
 
     // The window outlives the chat, so it carries its own dialogue.

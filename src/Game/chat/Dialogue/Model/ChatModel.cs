@@ -45,7 +45,9 @@ public sealed class ChatModel
     public IChatMessage? GetMessageFromCurrentDialog(string messageId) =>
         CurrentDialog?.Messages.FirstOrDefault(message => message.ID == messageId);
 
-    public void UpdateProgressForCurrentDialog(int value) => Find(CurrentDialogId)?.SetProgress(value);
+    public void UpdateProgressForCurrentDialog(int value) => SetDialogProgress(CurrentDialogId, value);
+
+    public void SetDialogProgress(string? dialogId, int value) => Find(dialogId)?.SetProgress(value);
 
     public void RemoveDialogMessage(string? dialogId, string messageId)
     {
