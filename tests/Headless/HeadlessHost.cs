@@ -13,7 +13,6 @@ namespace Headless;
 public sealed class HeadlessHost
 {
     public static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60);
-    private static readonly TimeSpan LongestRun = TimeSpan.FromMinutes(3);
 
     private readonly ConcurrentQueue<LogEntry> _log = [];
     private readonly ConcurrentQueue<Exception> _faults = [];
@@ -43,6 +42,9 @@ public sealed class HeadlessHost
     /// time. A test whose server holds a reply back sets it to zero.
     /// </summary>
     public TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(20);
+
+    /// <summary>The real time after which a script counts as hanging.</summary>
+    public TimeSpan LongestRun { get; set; } = TimeSpan.FromMinutes(3);
 
     public static Task Run(Action<HeadlessHost> script, HeadlessOptions? options = null) => Run(
         host =>
@@ -139,7 +141,7 @@ public sealed class HeadlessHost
         var running = script(host);
         while (!running.IsCompleted)
         {
-            if (watch.Elapsed > LongestRun)
+            if (watch.Elapsed > host.LongestRun)
                 throw new TimeoutException("The script never finished.");
             host.Step();
         }

@@ -1,9 +1,9 @@
 using System.Runtime.CompilerServices;
 
-namespace Desktop.Tests.Support;
+namespace Headless;
 
 /// <summary>Waits for something that another process brings about.</summary>
-internal static class Eventually
+public static class Eventually
 {
     public static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
 
@@ -12,7 +12,8 @@ internal static class Eventually
         var end = DateTime.UtcNow + Limit;
         while (!condition())
         {
-            Assert.True(DateTime.UtcNow < end, $"Waited in vain for {what}.");
+            if (DateTime.UtcNow > end)
+                throw new TimeoutException($"Waited in vain for {what}.");
             await Task.Delay(20);
         }
     }

@@ -1,10 +1,10 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 
-namespace Desktop.Tests.Support;
+namespace Headless;
 
 /// <summary>A program that a test runs, with the lines that it has printed. It sees no display unless it is given one.</summary>
-internal sealed class ChildProcess : IDisposable
+public sealed class ChildProcess : IDisposable
 {
     private readonly Process _process;
     private readonly ConcurrentQueue<string> _output = [], _errors = [];
@@ -20,11 +20,16 @@ internal sealed class ChildProcess : IDisposable
                 RedirectStandardError = true,
             })!;
         _process.OutputDataReceived += (_, line) => Keep(_output, line.Data);
+        _process.OutputDataReceived += (_, line) => Printed?.Invoke(line.Data ?? "");
         _process.ErrorDataReceived += (_, line) => Keep(_errors, line.Data);
         _process.BeginOutputReadLine();
         _process.BeginErrorReadLine();
     }
 
+    /// <summary>Raised on another thread, for a test that must act at once.</summary>
+    public event Action<string>? Printed;
+
+    public bool HasExited => _process.HasExited;
     public IReadOnlyCollection<string> Output => _output;
     public IReadOnlyCollection<string> Errors => _errors;
 
@@ -36,7 +41,8 @@ internal sealed class ChildProcess : IDisposable
         await Eventually.True(() => _output.Contains(line) || _process.HasExited, $"\"{line}\"");
         if (_process.HasExited)
             await ExitCode();
-        Assert.True(_output.Contains(line), $"It ended without \"{line}\":\n{string.Join('\n', _errors)}");
+        if (!_output.Contains(line))
+            throw new InvalidOperationException($"It ended without \"{line}\":\n{string.Join('\n', _errors)}");
     }
 
     public void Signal(string name)
@@ -44,6 +50,9 @@ internal sealed class ChildProcess : IDisposable
         using var kill = Process.Start("sh", ["-c", $"kill -s {name} {_process.Id}"]);
         kill.WaitForExit();
     }
+
+    /// <summary>Sends SIGKILL without the delay of <see cref="Signal"/>.</summary>
+    public void Kill() => _process.Kill();
 
     public async Task<int> ExitCode()
     {
