@@ -33,6 +33,7 @@ public class PopupButtonTests
                 ("Everyone", "EveryonePressed"), ("Continue", "ContinuePressed"));
             await Check<RegularOfferPopup>((Cross, "ClosePressed"));
             await Check<WelcomeOfferPopup>((Cross, "ClosePressed"), ("$2.99", "BuyPressed"));
+            await Check<CrystalOfferPopup>((Cross, "ClosePressed"), ("$2.99", "BuyPressed"));
             await Check<SpecialFullscreenOfferPopup>((Cross, "ClosePressed"), ("Buy", "BuyPressed"));
             await Check<SpecialOfferPopup>((Cross, "CloseButtonPressed"), ("$1.49", "BuyGemsButtonPressed"));
             await Check<DailyOfferPopup>(

@@ -11,21 +11,22 @@ public class SurveyPopupTests
     {
         TestGame.Install();
         var popup = TestPopups.Borrow<AgeSurveyPopup>();
+        PopupController.Init();
         List<UserAgeRange> answers = [];
         popup.AgePressed += answers.Add;
         await TestPopups.Show(popup);
         Assert.False(CanContinue(host));
 
-        await host.Text.Tap("25–29");
-        await host.Text.Tap("40+");
-        Assert.Equal([UserAgeRange.From25To29, UserAgeRange.From40], answers);
+        foreach (var text in (string[])["Under 18", "19–24", "25–29", "30–39", "40+", "I'd rather not say", "40+"])
+            await host.Text.Tap(text);
+        Assert.Equal([.. Enum.GetValues<UserAgeRange>(), UserAgeRange.From40], answers);
         Assert.Equal((Palette.Unchosen, Palette.Chosen), (host.Text.Find("25–29")!.Color, host.Text.Find("40+")!.Color));
         Assert.True(CanContinue(host));
 
         await PopupController.Hide(popup);
         await TestPopups.Show(popup);
         Assert.DoesNotContain(popup.SceneObject.FindAllBelow<Toggle>(), toggle => toggle.IsOn);
-        Assert.Equal((false, UserAgeRange.From40, 2), (CanContinue(host), popup.CurrentAge, answers.Count));
+        Assert.Equal((false, UserAgeRange.From40, 7), (CanContinue(host), popup.CurrentAge, answers.Count));
     });
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Pelva.Experimental.Popups;
 
-/// <summary>A modal view that lives hidden in a scene, and that <see cref="PopupController"/> shows when its turn comes.</summary>
+/// <summary>A modal view that lives hidden in a scene until <see cref="PopupController"/> gives it its turn.</summary>
 public interface IPopup
 {
     /// <summary>Shown, or on its way in.</summary>

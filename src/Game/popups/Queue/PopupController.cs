@@ -42,7 +42,7 @@ public static partial class PopupController
         }
     }
 
-    /// <summary>Completes when the popup has had its turn and is fully shown; with null when it was hidden before that turn.</summary>
+    /// <summary>Completes when the popup is fully shown; with null when it was hidden before its turn.</summary>
     /// <param name="showBackground">Has no effect: each popup brings its own.</param>
     public static async Task<IPopup?> Show(IPopup? popup, int priority, bool showBackground)
     {

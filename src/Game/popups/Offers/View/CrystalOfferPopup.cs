@@ -5,5 +5,7 @@ namespace Pelva.Experimental.Popups;
 /// <summary>A crystal pack with a title and a description. Nothing opens it.</summary>
 public sealed class CrystalOfferPopup(PackOfferParts parts) : PackOfferPopup(parts)
 {
-    public string Description { set => Parts.Description.Text = value; }
+    private readonly Label descriptionText = parts.Description;
+
+    public string Description { set => descriptionText.Text = value; }
 }

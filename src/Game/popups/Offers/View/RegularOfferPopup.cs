@@ -9,6 +9,12 @@ namespace Pelva.Experimental.Popups;
 /// <summary>One of the server's offers, with its art and a countdown. Nothing opens it.</summary>
 public sealed class RegularOfferPopup(ServerOfferParts parts, Button closeButton) : AnimatedPopup
 {
+    private readonly Label nameText = parts.Name, timeText = parts.Time, discountText = parts.Discount;
+    private readonly Label priceText = parts.Price, oldPriceText = parts.OldPrice;
+    private readonly OfferGood crystalsBg = parts.Crystals, profilesBg = parts.Profiles;
+    private readonly RawImage image = parts.Image;
+    private readonly Button buyButton = parts.Buy;
+
     public event Action? ClosePressed, BuyPressed, TimeExpired;
 
     /// <summary>On the server's clock.</summary>
@@ -17,19 +23,19 @@ public sealed class RegularOfferPopup(ServerOfferParts parts, Button closeButton
     /// <summary>The address of the art that is shown.</summary>
     public string ImageUrl { get; set; } = "";
 
-    public string Name { set => parts.Name.Text = value; }
-    public string Price { set => parts.Price.Text = value; }
-    public string OldPrice { set => parts.OldPrice.Text = value; }
-    public int DiscountPercent { set => parts.Discount.Text = $"{value}%"; }
-    public int CrystalsCount { set => parts.Crystals.Show(value); }
-    public int ProfilesCount { set => parts.Profiles.Show(value); }
+    public string Name { set => nameText.Text = value; }
+    public string Price { set => priceText.Text = value; }
+    public string OldPrice { set => oldPriceText.Text = value; }
+    public int DiscountPercent { set => discountText.Text = $"{value}%"; }
+    public int CrystalsCount { set => crystalsBg.Show(value); }
+    public int ProfilesCount { set => profilesBg.Show(value); }
 
     public override void OnInitialize()
     {
         base.OnInitialize();
         parts.Countdown.SetActive(false);
         closeButton.SetAction(() => ClosePressed?.Invoke());
-        parts.Buy.SetAction(() => BuyPressed?.Invoke());
+        buyButton.SetAction(() => BuyPressed?.Invoke());
     }
 
     /// <summary>True when the art was loaded. The countdown starts either way, unless the date is the minimum date.</summary>
@@ -53,7 +59,7 @@ public sealed class RegularOfferPopup(ServerOfferParts parts, Button closeButton
     {
         if (time <= ExpirationDate)
         {
-            parts.Time.Text = (ExpirationDate - time).FormatRushTime(reportZero: true);
+            timeText.Text = (ExpirationDate - time).FormatRushTime(reportZero: true);
             return;
         }
 
@@ -64,7 +70,7 @@ public sealed class RegularOfferPopup(ServerOfferParts parts, Button closeButton
 
     public override Task Hide()
     {
-        if (parts.Image.Texture is { IsAlive: true })
+        if (image.Texture is { IsAlive: true })
         {
             Debug.Log("Destroing regular offer texture...");
             MultimediaLoader.RemoveTextureFromCache(ImageUrl);

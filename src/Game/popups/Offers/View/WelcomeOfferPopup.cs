@@ -9,13 +9,16 @@ namespace Pelva.Experimental.Popups;
 /// <param name="countdown">The pill around the timer, which shows only while there is a time to tell.</param>
 public sealed class WelcomeOfferPopup(PackOfferParts parts, Label timerText, SceneObject countdown) : PackOfferPopup(parts)
 {
+    private readonly Label subtitleText = parts.Description;
+    private readonly Label? oldCrystalCountText = parts.OldCrystals;
+
     /// <summary>The minimum date means no countdown.</summary>
     public DateTime EndTime { get; set; }
 
-    public string Subtitle { set => Parts.Description.Text = value; }
+    public string Subtitle { set => subtitleText.Text = value; }
 
     /// <summary>Showing sets it to a quarter of the pack's crystals.</summary>
-    public int OldCrystalCount { set => Parts.OldCrystals?.Text = StringHelper.GetFormatNumber(value); }
+    public int OldCrystalCount { set => oldCrystalCountText?.Text = StringHelper.GetFormatNumber(value); }
 
     public override Task Show()
     {

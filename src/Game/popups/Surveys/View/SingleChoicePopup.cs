@@ -1,29 +1,28 @@
 namespace Pelva.Experimental.Popups;
 
 /// <summary>A survey that takes one answer. Every showing starts with none, and Continue waits for one.</summary>
-public abstract class SingleChoicePopup<TAnswer> : AnimatedPopup
+public abstract class SingleChoicePopup<TAnswer>(SurveyParts parts) : AnimatedPopup
 {
-    private readonly SurveyParts<TAnswer> _parts;
-
-    // Listens here, since the queue may register a popup any number of times.
-    protected SingleChoicePopup(SurveyParts<TAnswer> parts)
-    {
-        _parts = parts;
-        parts.Continue.SetAction(() => ContinuePressed?.Invoke());
-        foreach (var (answer, toggle) in parts.Answers)
-            toggle.Changed += _ => OnToggled(answer, toggle);
-    }
+    private readonly ToggleGroup toggleGroup = parts.Group;
+    private readonly Toggle noneButton = parts.None;
+    private readonly Button continueButton = parts.Continue;
 
     public event Action? ContinuePressed;
 
     public required Color selectedColor { get; init; }
     public required Color unselectedColor { get; init; }
 
+    public override void OnInitialize()
+    {
+        base.OnInitialize();
+        continueButton.SetAction(() => ContinuePressed?.Invoke());
+    }
+
     public override Task Show()
     {
-        _parts.Group.SwitchAllOff();
-        _parts.None.IsOn = true;
-        _parts.Continue.Interactable = false;
+        toggleGroup.SwitchAllOff();
+        noneButton.IsOn = true;
+        continueButton.Interactable = false;
         return base.Show();
     }
 
@@ -35,11 +34,14 @@ public abstract class SingleChoicePopup<TAnswer> : AnimatedPopup
 
     protected abstract void OnAnswered(TAnswer answer);
 
-    private void OnToggled(TAnswer answer, Toggle toggle)
+    /// <summary>Call it from the constructor, since the queue may register a popup any number of times.</summary>
+    /// <param name="text">When left out, the first label below the toggle.</param>
+    protected void AddAnswer(TAnswer answer, Toggle toggle, Label? text = null) => toggle.Changed += _ =>
     {
-        _parts.Continue.Interactable = true;
+        continueButton.Interactable = true;
         if (toggle.IsOn)
             OnAnswered(answer);
-        toggle.SceneObject.FindAllBelow<Label>()[0].Color = toggle.IsOn ? selectedColor : unselectedColor;
-    }
+        text ??= toggle.SceneObject.FindAllBelow<Label>()[0];
+        text.Color = toggle.IsOn ? selectedColor : unselectedColor;
+    };
 }
