@@ -1,6 +1,5 @@
 using System.Globalization;
 using Kelvor;
-using Pelva.Outside;
 
 namespace Game.Tests.AppFrame;
 
@@ -94,11 +93,4 @@ public class LoggingTests
 
         Assert.Contains("the latest line", sheet.Text);
     });
-
-    private sealed class ReadingShareSheet : IShareSheet
-    {
-        public string Text { get; private set; } = "";
-
-        public void Share(string filePath) => Text = File.ReadAllText(filePath);
-    }
 }

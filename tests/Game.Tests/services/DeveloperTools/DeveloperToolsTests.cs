@@ -3,6 +3,7 @@ using Pelva;
 using Pelva.Cheats;
 using Vexa.Chat.Controller;
 using Vexa.Game.State.Controller;
+using Vexa.Utils.MultimediaCache;
 
 namespace Game.Tests.Services;
 
@@ -62,6 +63,34 @@ public class DeveloperToolsTests
         App.Scenes.Find<CheatMenu>()!.DeletePlayerPrefs("");
         Assert.False(PlayerPrefs.HasKey("Other"));
     }, Developer);
+
+    [Fact]
+    public Task The_graph_with_its_details_covers_no_button_of_the_menu() => Journey.Run(async player =>
+    {
+        player.Host.Keyboard.Press(Key.F1);
+        await player.Tap("Graph: off");
+        await player.Tap("Details: off");
+        await player.Pass(1);
+
+        var panel = App.Scenes.Find<FrameGraph>()!.SceneObject.Children[0].Rect.WorldBounds;
+        var buttons = App.Scenes.Find<CheatMenu>()!.SceneObject.FindAllBelow<Button>();
+        Assert.Contains(player.Host.Text.Labels, label => label.Text.StartsWith("Heap"));
+        Assert.DoesNotContain(buttons, button => button.Rect.WorldBounds.Overlaps(panel));
+    }, Developer);
+
+    [Fact]
+    public Task The_menu_empties_the_cache_and_shares_the_log_file() => Journey.Run(
+        async player =>
+        {
+            Directory.CreateDirectory(Downloader.CachePath);
+            player.Host.Keyboard.Press(Key.F1);
+            await player.Tap("Clear cache");
+            await player.Tap("Share log file");
+
+            Assert.False(Directory.Exists(Downloader.CachePath));
+            Assert.Contains("Cleared cache.", ((ReadingShareSheet)OutsideServices.Current.ShareSheet).Text);
+        },
+        Developer with { Services = services => services with { ShareSheet = new ReadingShareSheet() } });
 
     [Fact]
     public Task A_development_match_gives_a_dialogue_and_the_console_opens_its_push() => Journey.Run(async player =>

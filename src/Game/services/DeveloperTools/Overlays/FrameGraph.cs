@@ -20,10 +20,8 @@ public sealed class FrameGraph(LayoutRect[] bars, Label advancedData) : Componen
             return;
         _nextReading = App.Time.RealElapsed + SecondsBetweenReadings;
         advancedData.Text = $"""
-            Heap: {GC.GetTotalMemory(forceFullCollection: false) >> 20} MB
-            Process: {Environment.WorkingSet >> 20} MB
-            Collections: {GC.CollectionCount(0)}
-            Screen: {App.Display.Width} × {App.Display.Height}
+            Heap: {GC.GetTotalMemory(forceFullCollection: false) >> 20} of {Environment.WorkingSet >> 20} MB
+            {GC.CollectionCount(0)} GCs, {App.Display.Width} × {App.Display.Height} px
             """;
     }
 }

@@ -6,18 +6,21 @@ namespace Pelva.Cheats;
 internal static class OverlayTemplates
 {
     private const int BarCount = 48;
-    private const float LineWidth = 8;
+    private const float LineWidth = 8, BarPitch = 7;
+
+    // Low enough to fit between the tab bar and the menu's last row.
+    private const float GraphHeight = 112;
 
     public static SceneObject Graph()
     {
         SceneObject[] bars = [.. Enumerable.Range(0, BarCount).Select(Bar)];
         return Group(
-                Column(
-                        Text(out var rate, TextStyle.Strong, "fps:").OneLine().With(new FpsText(rate)),
-                        Group(bars).Height(72),
-                        Caption(out var advanced).Hidden())
-                    .Gap(Metrics.SmallGap).Padded(Metrics.Gap).Filled(Palette.Night.WithAlpha(0.85f), Metrics.Gap)
-                    .Width(384).FitContent().At(Anchor.BottomRight, -Metrics.Gap, Metrics.TabBarHeight + Metrics.Gap))
+                Pill(
+                        Palette.Night.WithAlpha(0.85f),
+                        Text(out var advanced, TextStyle.Caption with { Size = 28 }).Tinted(Palette.Muted).Width(400).Hidden(),
+                        Group(bars).Size(BarCount * BarPitch, 72),
+                        Text(out var rate, TextStyle.Strong, "fps:").Shrinking().Width(150).With(new FpsText(rate)))
+                    .Height(GraphHeight).At(Anchor.BottomRight, -Metrics.Gap, Metrics.TabBarHeight + Metrics.SmallGap))
             .With(new FrameGraph([.. bars.Select(bar => bar.Rect)], advanced));
     }
 
@@ -30,7 +33,7 @@ internal static class OverlayTemplates
             .With(new SafeAreaDrawer(canvas, bottom, top, left, right), out drawer).Hidden();
 
     private static SceneObject Bar(int index) =>
-        Shape(Palette.Chosen).Width(5).At(Anchor.BottomLeft, x: index * 7).Do(bar => bar.Rect.Scale = Vector2.UnitX);
+        Shape(Palette.Chosen).Width(5).At(Anchor.BottomLeft, x: index * BarPitch).Do(bar => bar.Rect.Scale = Vector2.UnitX);
 
     // The pivot keeps the line on the inner side of its edge.
     private static SceneObject Line(out LayoutRect rect, Vector2 pivot, float width)
