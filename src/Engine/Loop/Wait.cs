@@ -42,13 +42,6 @@ public readonly struct Wait
     public static Wait While(Func<bool> condition, CancellationToken cancellation = default) =>
         Until(() => !condition(), cancellation);
 
-    public static Task EndOfFrame()
-    {
-        var done = new TaskCompletionSource();
-        App.Loop.PostAtEndOfFrame(done.SetResult);
-        return done.Task;
-    }
-
     public TaskAwaiter GetAwaiter() => AsTask().GetAwaiter();
 
     public Task AsTask()

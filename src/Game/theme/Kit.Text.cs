@@ -44,16 +44,6 @@ public static partial class Kit
         Row(content).Gap(Metrics.SmallGap).Padded(Insets.Of(32, 0)).Filled(fill, Corners.Round)
             .FitContent(width: true, height: false).Height(Metrics.CompactButtonHeight);
 
-    /// <summary>
-    /// One of several options, for a <see cref="Flow"/>. Its view recolours the frame and label when it is chosen.
-    /// </summary>
-    public static SceneObject Chip(out Button button, out Image frame, params ReadOnlySpan<SceneObject> content)
-    {
-        var chip = Pill(Palette.Surface, content).Outlined(Palette.Line).Height(Metrics.TouchTarget).Tappable(out button);
-        frame = chip.Get<Image>();
-        return chip;
-    }
-
     /// <summary>A line to type into.</summary>
     public static SceneObject Field(out TextField field, string placeholder) =>
         Group(Group(

@@ -68,7 +68,8 @@ public class ScrollingTests
         host.Show(new SceneObject("pager", strip, arrow).With(new SnapPager(strip, next: next), out var pager));
         SceneObject[] pages = [new(), new(), new()];
         foreach (var page in pages)
-            pager.AddPage(page);
+            page.SetParent(strip);
+        pager.RebuildPages();
 
         await host.Pointer.Drag(pager.SceneObject, -60, 0);
         await AssertShows(0);

@@ -40,7 +40,7 @@ public class SystemGallery : GalleryPage
                     SpendButton(out _, out var price, "Unlock for"),
                     LinkButton(out _, "Terms of use"),
                     Flow([.. new[] { "☕ Coffee", "🎬 Films", "🎨 Art", "🔭 Stargazing" }
-                        .Select(name => Chip(out _, out _, Text(TextStyle.Strong, name)))]),
+                        .Select(name => Pill(Palette.Raised, Text(TextStyle.Strong, name)))]),
                     Row(Tag(out _, Palette.Reward, Palette.Ink, "Best deal"), Track(out var slider), Badge(out var count)),
                     Field(out _, "Your name"),
                     Tile(Row(

@@ -31,13 +31,7 @@ public sealed class SnapPager(SceneObject strip, Button? previous = null, Button
 
     public void ClearPageSelected() => PageSelected = null;
 
-    public void AddPage(SceneObject page)
-    {
-        page.SetParent(strip);
-        RebuildPages();
-    }
-
-    /// <summary>Lines the pages up again after one has gone.</summary>
+    /// <summary>Lines the pages up again after one has come or gone.</summary>
     public void RebuildPages()
     {
         PageCount = strip.Children.Count;
