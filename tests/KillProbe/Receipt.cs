@@ -7,7 +7,18 @@ namespace KillProbe;
 /// <param name="Holdings">What the player owns as the request is acknowledged; null as it leaves, or when it is refused.</param>
 public sealed record Receipt(string Request, int Unanswered, Holdings? Holdings)
 {
-    public static Receipt Parse(string line) => JsonSerializer.Deserialize<Receipt>(line)!;
+    /// <summary>Null for a line that the kill cut short.</summary>
+    public static Receipt? Parse(string line)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Receipt>(line);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
 
     public void Print() => Console.WriteLine(JsonSerializer.Serialize(this));
 }

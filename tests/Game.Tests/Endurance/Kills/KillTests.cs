@@ -55,7 +55,7 @@ public class KillTests(ITestOutputHelper output)
         var (acknowledged, hasStruck) = (0, false);
         game.Printed += line =>
         {
-            var isAcknowledgement = line != "" && Receipt.Parse(line).Holdings is not null;
+            var isAcknowledgement = Receipt.Parse(line)?.Holdings is not null;
             if (isAcknowledgement)
                 acknowledged++;
             if (acknowledged > requests && isAcknowledgement != (moment == Moment.AsARequestLeaves))
@@ -70,7 +70,7 @@ public class KillTests(ITestOutputHelper output)
         var exitCode = await game.ExitCode();
         Assert.True(game.Errors.Count == 0, $"Probe {seed}:\n{string.Join('\n', game.Errors)}");
         Assert.Equal(EndedBySigkill, exitCode);
-        return [.. game.Output.Where(line => line.EndsWith('}')).Select(Receipt.Parse)];
+        return [.. game.Output.Select(Receipt.Parse).OfType<Receipt>()];
 
         void Strike()
         {
