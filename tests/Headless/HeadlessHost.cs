@@ -46,6 +46,9 @@ public sealed class HeadlessHost
     /// <summary>The real time after which a script counts as hanging.</summary>
     public TimeSpan LongestRun { get; set; } = TimeSpan.FromMinutes(3);
 
+    /// <summary>How many requests a server is holding back. The clock runs on for those, and still waits for the rest.</summary>
+    public Func<int> HeldRequests { get; set; } = () => 0;
+
     public static Task Run(Action<HeadlessHost> script, HeadlessOptions? options = null) => Run(
         host =>
         {
@@ -155,7 +158,7 @@ public sealed class HeadlessHost
 
     private void Step()
     {
-        if (Runtime.Background.AnyYoungerThan(Patience) || Runtime.Lifecycle.HasQuit)
+        if (Runtime.Background.CountYoungerThan(Patience) > HeldRequests() || Runtime.Lifecycle.HasQuit)
         {
             Thread.Sleep(1);
             Runtime.Loop.RunPosted();

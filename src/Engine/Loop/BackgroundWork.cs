@@ -9,8 +9,8 @@ public sealed class BackgroundWork
     private readonly ConcurrentDictionary<Item, long> _startedAt = new();
 
     /// <summary>Ages are by the machine's own clock, since the engine's may be standing still for this very work.</summary>
-    public bool AnyYoungerThan(TimeSpan age) =>
-        !_startedAt.IsEmpty && _startedAt.Values.Any(start => Stopwatch.GetElapsedTime(start) < age);
+    public int CountYoungerThan(TimeSpan age) =>
+        _startedAt.IsEmpty ? 0 : _startedAt.Values.Count(start => Stopwatch.GetElapsedTime(start) < age);
 
     internal IDisposable Begin()
     {

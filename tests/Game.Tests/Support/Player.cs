@@ -126,7 +126,7 @@ public sealed class Player(HeadlessHost host, JourneyServer server)
         }
     }
 
-    private static bool TakesTap(SceneObject target) =>
+    public static bool TakesTap(SceneObject target) =>
         App.Pointer.ObjectAt(HeadlessPointer.CenterOf(target))?.FindAbove<IPointerHandler>()
             is Component handler and not Control { IsOperable: false }
         && (handler.SceneObject.IsWithin(target) || target.FindAbove<IPointerHandler>() == handler);

@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Vexa.Character.View;
 using Vexa.Character.View.Gallery;
 using Vexa.Wallet;
@@ -12,7 +11,7 @@ public class ProfileJourneyTests
     public async Task A_photo_bought_in_the_viewer_is_charged_once_and_stays_unlocked_after_a_restart()
     {
         await using var journey = await Journey.Begin();
-        var price = ChatUntilAPhotoIsLocked(journey.Account);
+        var price = journey.Account.ChatUntilAPhotoIsLocked();
         journey.Account.AddCrystals(price);
         var left = journey.Account.Crystals - price;
 
@@ -84,23 +83,5 @@ public class ProfileJourneyTests
         await player.Tap("Dialogs");
         await player.TapNamed("gallery");
         return await player.WaitFor<CharacterGallery>();
-    }
-
-    /// <summary>Gives free answers, which leaves the portrait, a free photo and a locked one; tells that one's price.</summary>
-    private static int ChatUntilAPhotoIsLocked(ServerAccount account)
-    {
-        account.Match("marisol");
-        var path = $"chat/{account.Get("dialogs")[0]!["_id"]}";
-        var chat = account.Get(path);
-        JsonNode? locked;
-        while ((locked = account.Get("characters-media/marisol")["photo"]!.AsArray().FirstOrDefault(IsLocked)) is null)
-        {
-            chat = chat["actions"]!.AsArray().FirstOrDefault(answer => (int)answer!["price"]! == 0) is { } free
-                ? account.Post($"{path}/{free["_id"]}")
-                : account.Get($"{path}/{chat["condition"]}")["data"]!;
-        }
-        return (int)locked["price"]!;
-
-        static bool IsLocked(JsonNode? photo) => !(bool)photo!["isPaid"]!;
     }
 }

@@ -1,0 +1,37 @@
+using Vexa.Chat.View;
+
+namespace Game.Tests.Endurance;
+
+/// <summary>One step of an errand. It tells whether it could be made.</summary>
+public sealed record Move(Func<StubbornPlayer, Task<bool>> Make)
+{
+    public static Move ScrollDown { get; } = new(async stubborn =>
+    {
+        await stubborn.Player.Pass(1);
+        await stubborn.Player.Host.Pointer.Drag(HeadlessPointer.OnCanvas(0, -800), HeadlessPointer.OnCanvas(0, 200));
+        return true;
+    });
+
+    /// <summary>A tap on a text, or on a control of that name.</summary>
+    public static implicit operator Move(string words) => new(stubborn => stubborn.TryTap(() => StubbornPlayer.Called(words)));
+
+    public static Move TapFirst<T>() where T : Component =>
+        new(stubborn => stubborn.TryTap(() => App.Scenes.FindAll<T>().Select(target => target.SceneObject)));
+
+    public static Move Type(string text) => new(async stubborn =>
+    {
+        await stubborn.Player.Pass(2);
+        stubborn.Player.Type(text);
+        return true;
+    });
+
+    public static Move AnswerUntil(string text) => new(async stubborn =>
+    {
+        while (!await stubborn.Within(6, () => stubborn.Player.Sees(text)))
+        {
+            if (!await TapFirst<FreeAnswer>().Make(stubborn))
+                break;
+        }
+        return stubborn.Player.Sees(text);
+    });
+}
