@@ -37,6 +37,20 @@ public static partial class Server
         return Read<T>(response);
     }
 
+    /// <summary>For the calls that have no way to pass a failure on: an unreadable answer is logged, and gives none.</summary>
+    private static T? ReadIfAble<T>(Func<T?> read) where T : class
+    {
+        try
+        {
+            return read();
+        }
+        catch (JsonException exception)
+        {
+            Debug.LogError("The answer cannot be read: " + exception.Message);
+            return null;
+        }
+    }
+
     /// <summary>An answer without a player record leaves the current one in place.</summary>
     private static UserServerInfo? KeepUser(Envelope<UserServerInfo>? answer)
     {

@@ -8,6 +8,12 @@ public sealed record Errand(string[] Routes, Move[] Moves, Func<Player, bool> Is
     public JourneySetup Setup { get; init; } = new();
     public Action<ServerAccount>? Arrange { get; init; }
 
+    /// <summary>The moves wait until the route works again.</summary>
+    public bool IsPutOff { get; init; }
+
+    /// <summary>The player does not learn of the failure, so it is the game that must try again.</summary>
+    public bool IsDoneOnce { get; init; }
+
     /// <summary>By how much the balance differs afterwards, however many tries it took.</summary>
     public int Crystals { get; init; }
 }

@@ -50,7 +50,7 @@ public static class Errands
             player => player.Account.Get("who-like-player")["items"] is JsonArray { Count: < 3 }),
 
         new(["POST reactions/*"], [.. OpenChat, "react", "😍"], 
-            player => Chat(player.Account)["messages"]!.AsArray().Any(message => message!["reaction"] is not null))
+            player => Messages(player.Account).Any(message => message!["reaction"] is not null))
         {
             Arrange = Match,
             Crystals = -5,
@@ -66,7 +66,7 @@ public static class Errands
             Crystals = -25,
         },
 
-        new(["GET characters-media/*", "POST characters-media/*/*"], ["Dialogs", "gallery", "Unlock"],
+        new(["GET characters-media/*", "POST characters-media/*/*"], ["Dialogs", "gallery", "Unlock", "Unlock for"],
             player => Photos(player.Account).All(photo => (bool)photo!["isPaid"]!))
         {
             Arrange = account => account.ChatUntilAPhotoIsLocked(),
@@ -86,11 +86,15 @@ public static class Errands
 
         new(["GET offers"], ["Store", "$0.99", "Confirm", "Collect"], player => player.Sees("A little thank-you"))
         {
+            IsPutOff = true,
             Crystals = 120,
         },
 
         new(["PUT registration"], ["Dialogs", "person", "Star sign", "Virgo", "Confirm"],
-            player => (string?)player.Account.Me["zodiac"] == "virgo"),
+            player => (string?)player.Account.Me["zodiac"] == "virgo") { IsDoneOnce = true },
+
+        new(["POST social/login"], ["I have an account", "Continue with Google", Type("sam"), "Sign in"],
+            player => player.Sees("Skip")) { Setup = JourneySetup.FirstStart with { IsDevelopment = true }, Crystals = 350 },
     ];
 
     public static IEnumerable<string> Routes => All.SelectMany(errand => errand.Routes);
@@ -99,7 +103,7 @@ public static class Errands
 
     private static void Match(ServerAccount account) => account.Match("marisol");
 
-    private static JsonNode Chat(ServerAccount account) => account.Get($"chat/{account.Get("dialogs")[0]!["_id"]}");
+    private static JsonArray Messages(ServerAccount account) => account.Get("dialogs")[0]!["messages"]!.AsArray();
 
     private static JsonArray Photos(ServerAccount account) => account.Get("characters-media/marisol")["photo"]!.AsArray();
 

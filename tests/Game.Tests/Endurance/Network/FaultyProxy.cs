@@ -18,7 +18,6 @@ public sealed class FaultyProxy : IAsyncDisposable
     private readonly WebApplication _host;
     private readonly string _server;
     private readonly Regex _route;
-    private readonly Fault _fault;
     private readonly double _cutAt;
 
     // What changes is kept in boxes, because a script works on a copy of this object.
@@ -29,13 +28,14 @@ public sealed class FaultyProxy : IAsyncDisposable
     /// <param name="route">A verb and a path, in which a star stands for one segment: "POST chat/*/*".</param>
     public FaultyProxy(string server, string route, Fault fault, int seed)
     {
-        (_server, _route, _fault, _cutAt) = (server, Pattern(route), fault, new Random(seed).NextDouble());
+        (_server, _route, Fault, _cutAt) = (server, Pattern(route), fault, new Random(seed).NextDouble());
         var builder = WebApplication.CreateEmptyBuilder(new());
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, 0));
         _host = builder.Build();
         _host.Run(Serve);
     }
 
+    public Fault Fault { get; }
     public string Address => _host.Urls.Single() + "/";
 
     /// <summary>The verb and path of every request so far.</summary>
@@ -76,7 +76,7 @@ public sealed class FaultyProxy : IAsyncDisposable
     {
         var request = $"{http.Request.Method} {http.Request.Path.Value![1..]}";
         _requests.Enqueue(request);
-        Fault? fault = !IsHealed && _route.IsMatch(request) ? _fault : null;
+        Fault? fault = !IsHealed && _route.IsMatch(request) ? Fault : null;
         if (fault is not null)
             Interlocked.Increment(ref _spoilt.Value);
 

@@ -27,11 +27,14 @@ public sealed record Move(Func<StubbornPlayer, Task<bool>> Make)
 
     public static Move AnswerUntil(string text) => new(async stubborn =>
     {
-        while (!await stubborn.Within(6, () => stubborn.Player.Sees(text)))
+        var player = stubborn.Player;
+        while (await stubborn.Within(20, () => player.Sees(text) || App.Scenes.Find<FreeAnswer>() is not null))
         {
-            if (!await TapFirst<FreeAnswer>().Make(stubborn))
-                break;
+            if (player.Sees(text))
+                return true;
+            await TapFirst<FreeAnswer>().Make(stubborn);
+            await player.Pass(1);
         }
-        return stubborn.Player.Sees(text);
+        return false;
     });
 }

@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Vexa.Chat.Controller;
 using Vexa.Utils.View;
 using Vexa.Wallet;
@@ -48,10 +49,14 @@ public sealed class Outage(Player player, FaultyProxy proxy, Errand errand)
         player.Host.HeldRequests = () => proxy.Held;
         if (!errand.Setup.IsRegistered)
             await _stubborn.Attempt(["I agree"]);
-        await _stubborn.Attempt(errand.Moves);
+        if (!errand.IsPutOff)
+            await _stubborn.Attempt(errand.Moves);
         await SitOut();
         await Finish();
         await CarryOn();
+
+        // A call of the awaited client fails with the reader's error, which its caller logs.
+        Assert.All(player.Host.TakeFaults(), failure => Assert.IsAssignableFrom<JsonException>(failure));
     }
 
     private async Task SitOut()
@@ -72,8 +77,11 @@ public sealed class Outage(Player player, FaultyProxy proxy, Errand errand)
     {
         for (var tries = 0; !await _stubborn.Within(10, () => errand.IsDone(player)); tries++)
         {
-            Assert.True(tries < 3, "The errand cannot be finished. " + _stubborn.Screen);
+            // A page that answers 200 cannot be told from success where the answer is not read.
+            var mostTries = errand.IsDoneOnce && proxy.Fault != Fault.Html ? 0 : 3;
+            Assert.True(tries < mostTries, "The errand cannot be finished. " + _stubborn.Screen);
             await _stubborn.BackOut();
+            await _stubborn.TryTap(() => StubbornPlayer.Called("Match"), seconds: 1);
             if (!errand.IsDone(player))
                 await _stubborn.Attempt(errand.Moves);
         }
@@ -81,6 +89,9 @@ public sealed class Outage(Player player, FaultyProxy proxy, Errand errand)
 
     private async Task CarryOn()
     {
+        await _stubborn.BackOut();
+        if (player.Sees("Skip"))
+            await player.Register();
         await _stubborn.BackOut("CloseCalendar");
         var (wallet, account) = (TestGame.Controller<IWalletController>(), player.Account);
         await _stubborn.Within(10, () => player.ShownCrystals == account.Crystals);
@@ -92,8 +103,12 @@ public sealed class Outage(Player player, FaultyProxy proxy, Errand errand)
             10, () => TestGame.Controller<IChatController>().Dialogs.Count == account.Get("dialogs").AsArray().Count,
             "The dialogues are not the server's.");
 
+        await _stubborn.Attempt(["Match"]);
+        if (account.Get("characters/new")["items"]!.AsArray().Count == 0)
+            await player.Skip(TimeSpan.FromMinutes(3));
+        await _stubborn.BackOut();
         var before = Dislikes();
-        await _stubborn.Attempt(["Match", "dislike"]);
+        await _stubborn.Attempt(["dislike"]);
         await Expect(10, () => Dislikes() > before, "The deck cannot be played.");
         await Expect(10, () => !IsSpinnerUp(), "A spinner is left up.");
 

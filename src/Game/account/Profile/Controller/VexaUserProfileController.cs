@@ -1,4 +1,5 @@
 using Pelva.Experimental.Networking;
+using Vexa.Core.Utils;
 using Vexa.Game.Controller;
 using Vexa.Settings.Controller;
 using Vexa.UserProfile.Model;
@@ -12,6 +13,7 @@ public sealed partial class VexaUserProfileController : IVexaUserProfileControll
 {
     private const int InterestsItemsLimit = 3;
 
+    private readonly RepeatPacing _savePacing = new();
     private ProfileCatalogues _catalogues = null!;
     private ProfileAnswers _answers = new();
     private UserProfileWindowProfile? _userProfileWindowProfile;
@@ -74,6 +76,10 @@ public sealed partial class VexaUserProfileController : IVexaUserProfileControll
             (player.name, player.avatarUrl, player.zodiac) = (info.name, info.avatarUrl, info.zodiac);
             (player.tags, player.orientation, player.genderLike) = (info.tags, info.orientation, info.genderLike);
         }
-        Server.PutRegistration(info).Forget();
+
+        // The edit is shown as made already, so it must reach the server in the end.
+        _savePacing.UntilDone(done => Save(done).Forget());
+
+        async Task Save(Action<bool> done) => done(await Server.PutRegistration(info));
     }
 }

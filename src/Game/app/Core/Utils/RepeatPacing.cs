@@ -9,6 +9,7 @@ public sealed class RepeatPacing
     private const double FirstPause = 0.5, LongestPause = 8;
 
     private double _pause;
+    private int _round;
 
     /// <summary>Completes on the main loop when the next repeat is due.</summary>
     public Task Next(CancellationToken cancellation = default)
@@ -20,6 +21,29 @@ public sealed class RepeatPacing
 
     /// <summary>The form for callbacks: calls <paramref name="repeat"/> when the next repeat is due.</summary>
     public void Repeat(Action repeat) => RepeatWhenDue(repeat).Forget();
+
+    /// <summary>
+    /// Sends a request now, and again for as long as it reports failure. A later call takes over from an earlier one, so
+    /// repeats never pile up and an older request is never sent after a newer one.
+    /// </summary>
+    public void UntilDone(Action<Action<bool>> send)
+    {
+        var round = ++_round;
+        Reset();
+        Send();
+
+        void Send()
+        {
+            if (round == _round)
+                send(OnOutcome);
+        }
+
+        void OnOutcome(bool isDone)
+        {
+            if (!isDone && round == _round)
+                Repeat(Send);
+        }
+    }
 
     public void Reset() => _pause = 0;
 

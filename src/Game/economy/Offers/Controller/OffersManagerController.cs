@@ -1,5 +1,6 @@
 using Pelva.Experimental.Networking.Entities;
 using Pelva.Offers;
+using Vexa.Core.Utils;
 using Vexa.Game.Controller;
 using Vexa.Game.State.Controller;
 using Vexa.Purchase.Service;
@@ -36,7 +37,11 @@ public sealed class OffersManagerController : IOffersManagerController
         if (_engine.Stats is not null)
             return;
         _engine.Start();
-        _offersApiService.RequestOffers(FetchCurrentOffers);
+        new RepeatPacing().UntilDone(done => _offersApiService.RequestOffers(offers =>
+        {
+            done(offers is not null);
+            FetchCurrentOffers(offers);
+        }));
     }
 
     public void OnMessageAdded(bool fromNpc, int total)

@@ -1,5 +1,6 @@
 using System.Net;
 using Pelva.Experimental.Networking;
+using Vexa.Core.Utils;
 
 namespace Vexa.Wallet.Service;
 
@@ -8,9 +9,16 @@ public sealed class WalletService
 {
     private const string ItemsRequest = "wallet/", SpendItem = "wallet/";
 
-    /// <summary>Calls back only when the balance arrived.</summary>
+    private readonly Dictionary<WalletItemType, RepeatPacing> _pacings =
+        Enum.GetValues<WalletItemType>().ToDictionary(type => type, _ => new RepeatPacing());
+
+    /// <summary>Asks until the balance arrives: with none, the player could spend nothing for the rest of the run.</summary>
     public void WalletRequest(WalletItemType type, Action<WalletItemType, int> onComplete) =>
-        ServerCall.Get(ItemsRequest + type).Read<ServerItem>(item => Report(item, onComplete));
+        _pacings[type].UntilDone(done => ServerCall.Get(ItemsRequest + type).Read<ServerItem>(item =>
+        {
+            done(item is not null);
+            Report(item, onComplete);
+        }));
 
     /// <summary>Spends on the server and answers with the new balance, or with 0 crystals. Nothing calls it.</summary>
     public void Spend(int count, WalletItemType type, Action<WalletItemType, int> onComplete) =>

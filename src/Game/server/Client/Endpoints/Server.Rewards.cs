@@ -23,7 +23,7 @@ public static partial class Server
             {
                 Debug.Log("GetDaily: " + response.Text);
                 response.JsonConverters = [new StringEnumConverter()];
-                if (response.GetResponseAsArrayOf<DailyBonusResponse>()?.data is { Length: > 0 } days)
+                if (ReadIfAble(response.GetResponseAsArrayOf<DailyBonusResponse>)?.data is { Length: > 0 } days)
                     return days;
                 Debug.Log("GetDaily: data is clear");
             }
@@ -44,7 +44,7 @@ public static partial class Server
                 failure?.Invoke();
                 return;
             }
-            KeepUser(response.GetResponseAs<PostDailyResponse>());
+            KeepUser(ReadIfAble(response.GetResponseAs<PostDailyResponse>));
             success?.Invoke();
         }
     }

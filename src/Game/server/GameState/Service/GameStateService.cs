@@ -77,8 +77,11 @@ public sealed partial class GameStateService
         if (string.IsNullOrEmpty(body))
             return true;
 
-        var members = ServerCall.Parse<JObject>(body)?.Properties().Select(member => member.Name) ?? [];
-        if (!members.Any(name => name is "userId" or "state") || ServerCall.Parse<GameStateEntity>(body) is not { } entity)
+        var members = ServerCall.Parse<JObject>(body)?.Properties().Where(member => member.Name is "userId" or "state").ToList();
+
+        // The reader would turn a number into text, and that would pass for a damaged document.
+        if (members is not [_, ..] || members.Exists(member => member.Value.Type is not (JTokenType.String or JTokenType.Null))
+            || ServerCall.Parse<GameStateEntity>(body) is not { } entity)
             return false;
         document = entity.state;
         return true;
