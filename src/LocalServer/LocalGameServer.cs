@@ -35,6 +35,7 @@ public sealed class LocalGameServer : IAsyncDisposable
 
     /// <summary>Checks the content, opens the player records and starts listening, all off the calling thread.</summary>
     /// <exception cref="ContentException">A story has a mistake.</exception>
+    /// <exception cref="InvalidDataException">The file of player records is damaged.</exception>
     /// <exception cref="IOException">The port that was asked for is taken.</exception>
     public static Task<LocalGameServer> StartAsync(LocalServerOptions options) => Task.Run(async () =>
     {

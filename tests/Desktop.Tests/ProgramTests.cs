@@ -55,6 +55,21 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public async Task A_damaged_database_is_named_and_left_as_it_is()
+    {
+        var (database, noise) = (_data["Server/server.db"], new byte[8192]);
+        new Random(1).NextBytes(noise);
+        Directory.CreateDirectory(_data["Server"]);
+        File.WriteAllBytes(database, noise);
+        using var display = await VirtualDisplay.Start("540x960");
+
+        using var game = Play([display.Setting], "--data-dir", _data.Path, "--port", "0");
+
+        await AssertRefuses(game, $"{database} is damaged");
+        Assert.Equal(noise, File.ReadAllBytes(database));
+    }
+
+    [Fact]
     public async Task An_unknown_option_gets_the_usage_text()
     {
         using var game = Play([], "--fullscreen");

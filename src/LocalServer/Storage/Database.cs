@@ -15,11 +15,14 @@ internal sealed class Database : IDisposable
         CREATE TABLE IF NOT EXISTS game_states (player TEXT PRIMARY KEY, state TEXT NOT NULL);
         """;
 
+    private const int Corrupt = 11, NotADatabase = 26;
+
     private readonly Lock _turn = new();
     private readonly SqliteConnection _connection;
 
     private Database(SqliteConnection connection) => _connection = connection;
 
+    /// <exception cref="InvalidDataException">The file is damaged. It is left as it is.</exception>
     public static Database Open(string folder)
     {
         Directory.CreateDirectory(folder);
@@ -28,13 +31,21 @@ internal sealed class Database : IDisposable
         try
         {
             connection.Open();
+
+            // Damage further in would otherwise show only in the middle of play, as a server that fails.
+            using var check = new SqliteCommand("PRAGMA quick_check", connection);
+            if (check.ExecuteScalar() is not "ok")
+                throw new SqliteException("The check failed.", Corrupt);
             using var command = new SqliteCommand(Schema, connection);
             command.ExecuteNonQuery();
             return new Database(connection);
         }
-        catch
+        catch (Exception failure)
         {
             connection.Dispose();
+            if (failure is SqliteException { SqliteErrorCode: Corrupt or NotADatabase })
+                throw new InvalidDataException(
+                    $"{source.DataSource} is damaged. Put a copy of it back, or move it away to begin a new game.", failure);
             throw;
         }
     }

@@ -38,22 +38,22 @@ public sealed class ServerAccount(HttpClient http, string address, string token)
     /// <summary>Makes the match, and with it the dialogue, without any swiping.</summary>
     public JsonNode Match(string characterId) => Post("characters/delay-match", new { characterIds = new[] { characterId } });
 
-    /// <summary>Gives free answers, which leaves the portrait, a free photo and a locked one; tells that one's price.</summary>
-    public int ChatUntilAPhotoIsLocked()
+    /// <summary>Gives Marisol free answers until she has sent a locked "photo" or "sound", and returns that.</summary>
+    public JsonNode ChatUntilLocked(string kind)
     {
         Match("marisol");
         var path = $"chat/{Get("dialogs")[0]!["_id"]}";
         var chat = Get(path);
         JsonNode? locked;
-        while ((locked = Get("characters-media/marisol")["photo"]!.AsArray().FirstOrDefault(IsLocked)) is null)
+        while ((locked = Get("characters-media/marisol")[kind]!.AsArray().FirstOrDefault(IsLocked)) is null)
         {
             chat = chat["actions"]!.AsArray().FirstOrDefault(answer => (int)answer!["price"]! == 0) is { } free
                 ? Post($"{path}/{free["_id"]}")
                 : Get($"{path}/{chat["condition"]}")["data"]!;
         }
-        return (int)locked["price"]!;
+        return locked;
 
-        static bool IsLocked(JsonNode? photo) => !(bool)photo!["isPaid"]!;
+        static bool IsLocked(JsonNode? medium) => !(bool)medium!["isPaid"]!;
     }
 
     public JsonNode Get(string path) => Send(HttpMethod.Get, path);

@@ -8,6 +8,9 @@ public sealed record Errand(string[] Routes, Move[] Moves, Func<Player, bool> Is
     public JourneySetup Setup { get; init; } = new();
     public Action<ServerAccount>? Arrange { get; init; }
 
+    /// <summary>The game has been started once before.</summary>
+    public bool IsSecondRun { get; init; }
+
     /// <summary>The moves wait until the route works again.</summary>
     public bool IsPutOff { get; init; }
 

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Vexa.Chat.Controller;
 using Vexa.Match.View;
 using static Game.Tests.Endurance.Move;
 
@@ -20,6 +21,11 @@ public static class Errands
             ],
             player => player.Sees("Daily bonus")) { Setup = JourneySetup.FirstStart, Crystals = 350 },
 
+        new(["POST social/login"], [Optional("I have an account"), "Continue with Google", Type("sam"), "Sign in"],
+            player => player.Sees("Skip")) { Setup = JourneySetup.FirstStart with { IsDevelopment = true }, Crystals = 350 },
+
+        new(["GET auth/me"], [], player => player.Sees("Store") && !player.Sees("Skip")) { IsSecondRun = true },
+
         new(["GET daily", "POST daily"], ["Claim"], player => (int)player.Account.Me["dailyDayNumber"]! == 1)
         {
             Setup = new() { HasClaimedBonus = false },
@@ -28,7 +34,7 @@ public static class Errands
 
         new(
             [
-                "GET settings", "GET auth/me", "GET game-state", "POST game-state", "GET compensations", "GET triggers",
+                "GET settings", "GET game-state", "POST game-state", "GET compensations", "GET triggers",
                 "GET characters/new", "POST characters/like/*", "POST characters/dislike/*", "POST characters/delay-match",
             ],
             ["Match", "like", .. Enumerable.Repeat<Move>("dislike", 4), "Chat now"],
@@ -69,12 +75,13 @@ public static class Errands
         new(["GET characters-media/*", "POST characters-media/*/*"], ["Dialogs", "gallery", "Unlock", "Unlock for"],
             player => Photos(player.Account).All(photo => (bool)photo!["isPaid"]!))
         {
-            Arrange = account => account.ChatUntilAPhotoIsLocked(),
+            Arrange = account => account.ChatUntilLocked("photo"),
             Crystals = -25,
         },
 
         new(["GET characters/*", "POST un-match/*"], ["Dialogs", "gallery", "About", ScrollDown, "Unmatch", "Yes"],
-            player => player.Account.Get("dialogs") is JsonArray { Count: 0 }) { Arrange = Match },
+            player => player.Account.Get("dialogs") is JsonArray { Count: 0 }
+                && TestGame.Controller<IChatController>().Dialogs.Count == 0) { Arrange = Match },
 
         new(["GET super-like", "POST super-like/*"], ["Store", ScrollDown, ScrollDown, "50", "Collect"],
             player => player.Account.SuperLikes == 2) { Crystals = -50 },
@@ -92,9 +99,6 @@ public static class Errands
 
         new(["PUT registration"], ["Dialogs", "person", "Star sign", "Virgo", "Confirm"],
             player => (string?)player.Account.Me["zodiac"] == "virgo") { IsDoneOnce = true },
-
-        new(["POST social/login"], ["I have an account", "Continue with Google", Type("sam"), "Sign in"],
-            player => player.Sees("Skip")) { Setup = JourneySetup.FirstStart with { IsDevelopment = true }, Crystals = 350 },
     ];
 
     public static IEnumerable<string> Routes => All.SelectMany(errand => errand.Routes);

@@ -15,6 +15,8 @@ public sealed record Move(Func<StubbornPlayer, Task<bool>> Make)
     /// <summary>A tap on a text, or on a control of that name.</summary>
     public static implicit operator Move(string words) => new(stubborn => stubborn.TryTap(() => StubbornPlayer.Called(words)));
 
+    public static Move Optional(Move move) => new(async stubborn => await move.Make(stubborn) || true);
+
     public static Move TapFirst<T>() where T : Component =>
         new(stubborn => stubborn.TryTap(() => App.Scenes.FindAll<T>().Select(target => target.SceneObject)));
 

@@ -25,6 +25,9 @@ public sealed class Outage(Player player, FaultyProxy proxy, Errand errand)
         if (isRegistered)
             journey.Account.Post("game-state", new { gameState = """{"TotalAmountOfPlayerTextMessages":7000}""" });
 
+        if (errand.IsSecondRun)
+            await journey.Play(_ => Task.CompletedTask);
+
         await using var proxy = new FaultyProxy(journey.Server.Address, route, fault, seed);
         await proxy.Start();
         await journey.Launch(
@@ -38,7 +41,10 @@ public sealed class Outage(Player player, FaultyProxy proxy, Errand errand)
 
         if (isRegistered)
             Assert.InRange((int)journey.Account.GameState!["TotalAmountOfPlayerTextMessages"]!, 7000, 7100);
-        Assert.All(proxy.Requests, request => Assert.Contains(Errands.Routes, known => FaultyProxy.Pattern(known).IsMatch(request)));
+
+        // A route that the game has come to call needs an errand too.
+        var known = Errands.Routes.Select(FaultyProxy.Pattern).ToList();
+        Assert.DoesNotContain(proxy.Requests, request => !known.Exists(pattern => pattern.IsMatch(request)));
     }
 
     private static bool IsSpinnerUp() => App.Scenes.Find<WaitWindow>() is not null || App.Scenes.FindAll<Image>().Exists(image =>

@@ -11,7 +11,7 @@ public class ProfileJourneyTests
     public async Task A_photo_bought_in_the_viewer_is_charged_once_and_stays_unlocked_after_a_restart()
     {
         await using var journey = await Journey.Begin();
-        var price = journey.Account.ChatUntilAPhotoIsLocked();
+        var price = (int)journey.Account.ChatUntilLocked("photo")["price"]!;
         journey.Account.AddCrystals(price);
         var left = journey.Account.Crystals - price;
 

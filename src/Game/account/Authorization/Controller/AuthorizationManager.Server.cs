@@ -47,10 +47,11 @@ public sealed partial class AuthorizationManager
             Server.AuthForbidden -= NoteRefusal;
         }
 
-        // A player who has only just registered must not be sent through the wizard again.
-        if (isRefused && Server.IsRegistered)
+        // A player who has only just registered must not be sent through the wizard again, nor a known one by an empty answer.
+        var isEmpty = user is { IsError: true };
+        if ((isRefused && Server.IsRegistered) || (isEmpty && !string.IsNullOrEmpty(_gameStateController.UserId)))
             OnAuthFailed();
-        else if (isRefused || user is { IsError: true })
+        else if (isRefused || isEmpty)
             OnAuthForbidden();
         return user;
 
@@ -59,6 +60,8 @@ public sealed partial class AuthorizationManager
 
     private void OnAuthCompleted(UserServerInfo userServerInfo)
     {
+        if (userServerInfo.IsError)
+            return;
         Debug.Log("User has been successfully authorized on server.");
         _gameStateController.SetUserId(userServerInfo._id ?? "");
         StopListeningForAuth();

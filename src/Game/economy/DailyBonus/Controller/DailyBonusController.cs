@@ -109,7 +109,12 @@ public sealed class DailyBonusController : IDailyBonusController
     private void Claim(Vector2 origin, bool hasWatchedAd)
     {
         var crystals = (int)((hasWatchedAd ? AdRewardMultiplier : DefaultRewardMultiplier) * DueDay.Crystals);
-        Server.PostDaily(DueDay._id ?? "", hasWatchedAd, () => OnClaimed(crystals, origin), OnClaimFailed);
+        Server.PostDaily(DueDay._id ?? "", hasWatchedAd, () => OnClaimed(crystals, origin), () =>
+        {
+            // It may be only the answer that was lost.
+            _walletController.RequestUpdateWallet();
+            OnClaimFailed();
+        });
     }
 
     private void OnClaimed(int crystals, Vector2 origin)

@@ -80,7 +80,11 @@ public sealed partial class StoreControllerNew
                 _matchConditionsController.BuySomethingForRealMoney();
             }
             else
+            {
+                // It may be only the answer that was lost.
+                _walletController.RequestUpdateWallet();
                 _utilsController.HideWaitingWindow(this);
+            }
             product.ReportOutcome(isCredited);
         });
     }
