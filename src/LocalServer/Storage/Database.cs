@@ -15,6 +15,13 @@ internal sealed class Database : IDisposable
         CREATE TABLE IF NOT EXISTS game_states (player TEXT PRIMARY KEY, state TEXT NOT NULL);
         """;
 
+    // Damage that does not keep the file from opening would otherwise show in the middle of play, as a server that fails.
+    private const string FindDamage = """
+        SELECT 1 FROM pragma_integrity_check WHERE integrity_check <> 'ok'
+        UNION ALL SELECT 1 FROM players WHERE NOT json_valid(record)
+        UNION ALL SELECT 1 FROM dialogs WHERE NOT json_valid(record)
+        """;
+
     private const int Corrupt = 11, NotADatabase = 26;
 
     private readonly Lock _turn = new();
@@ -22,7 +29,7 @@ internal sealed class Database : IDisposable
 
     private Database(SqliteConnection connection) => _connection = connection;
 
-    /// <exception cref="InvalidDataException">The file is damaged. It is left as it is.</exception>
+    /// <exception cref="InvalidDataException">The file cannot be used. It is left as it is.</exception>
     public static Database Open(string folder)
     {
         Directory.CreateDirectory(folder);
@@ -31,22 +38,20 @@ internal sealed class Database : IDisposable
         try
         {
             connection.Open();
-
-            // Damage further in would otherwise show only in the middle of play, as a server that fails.
-            using var check = new SqliteCommand("PRAGMA quick_check", connection);
-            if (check.ExecuteScalar() is not "ok")
-                throw new SqliteException("The check failed.", Corrupt);
             using var command = new SqliteCommand(Schema, connection);
             command.ExecuteNonQuery();
+            using var check = new SqliteCommand(FindDamage, connection);
+            if (check.ExecuteScalar() is not null)
+                throw new SqliteException("The check found damage.", Corrupt);
             return new Database(connection);
         }
         catch (Exception failure)
         {
             connection.Dispose();
-            if (failure is SqliteException { SqliteErrorCode: Corrupt or NotADatabase })
-                throw new InvalidDataException(
-                    $"{source.DataSource} is damaged. Put a copy of it back, or move it away to begin a new game.", failure);
-            throw;
+            var trouble = failure is SqliteException { SqliteErrorCode: Corrupt or NotADatabase }
+                ? "is damaged. Put a copy of it back, or move it away to begin a new game."
+                : $"is damaged or out of reach. {failure.Message}";
+            throw new InvalidDataException($"{source.DataSource} {trouble}", failure);
         }
     }
 

@@ -8,7 +8,8 @@ public class DataFolderTests(PlayedFolder folder) : IClassFixture<PlayedFolder>
     private const string Preferences = "preferences.json", Pictures = "MultimediaCache/", Sounds = "Temporary/AudioCache/";
 
     /// <summary>Each is a part of the names of one kind of file.</summary>
-    private static readonly string[] Kinds = [State, SignIn, Preferences, Pictures, Sounds, "log.txt", "net.log", "device-id", ".jsonl"];
+    private static readonly string[] Kinds =
+        [State, SignIn, Preferences, Pictures, Sounds, "log.txt", "net.log", "device-id", ".jsonl"];
 
     public static TheoryData<string[], Damage> Cases
     {
@@ -46,10 +47,15 @@ public class DataFolderTests(PlayedFolder folder) : IClassFixture<PlayedFolder>
         await folder.RestoreWith(damaged);
         await folder.Journey.Server.Start();
 
-        var (token, crystals, isForgotten) = (folder.Tokens[^1], folder.Crystals, kinds.Contains(State));
+        // The state file and the sign-in service each know the account, so either leads back to it.
+        var (token, crystals) = (folder.Tokens[^1], folder.Crystals);
+        string[] taps = kinds.Contains(State) ? ["I agree", "I have an account"]
+            : kinds.Contains(SignIn) ? ["Play without signing in"]
+            : [];
         await folder.Journey.Launch(async player =>
         {
-            await (isForgotten ? SignInAgain(player) : Task.CompletedTask);
+            foreach (var text in taps)
+                await player.Tap(text);
             await player.ReachDeck();
             await PlayedFolder.Listen(player);
             Assert.Equal((token, crystals), (player.Account.Token, player.ShownCrystals));
@@ -60,8 +66,10 @@ public class DataFolderTests(PlayedFolder folder) : IClassFixture<PlayedFolder>
         foreach (var name in damaged.Keys.Intersect([State, SignIn, Preferences]).Where(_ => damage != Damage.Emptied))
             Assert.Equal(damaged[name], after.GetValueOrDefault(name + ".damaged") ?? after[name]);
 
-        // Noise in the middle of a picture or a sound may still be a picture or a sound.
-        foreach (var name in damaged.Keys.Where(name => name.Contains(Sounds) || name.Contains("128x128_marisol")))
+        // Noise in the middle of a picture or a sound may still be one, and a sound cut between two samples is a shorter one.
+        var shown = damaged.Keys.Where(name => name.Contains("128x128_marisol")
+            || (name.Contains(Sounds) && (damage != Damage.CutShort || damaged[name].Length % sizeof(float) != 0)));
+        foreach (var name in shown)
             Assert.True(damage == Damage.NoiseFurtherIn || !after[name].SequenceEqual(damaged[name]), $"{name} is still used.");
     }
 
@@ -86,13 +94,6 @@ public class DataFolderTests(PlayedFolder folder) : IClassFixture<PlayedFolder>
             Assert.Single(folder.Account.Get("dialogs").AsArray());
             Assert.NotNull(folder.Account.GameState);
         }
-    }
-
-    private static async Task SignInAgain(Player player)
-    {
-        foreach (var text in (string[])["I agree", "I have an account", "Continue with Google"])
-            await player.Tap(text);
-        await PlayedFolder.AnswerSignInSheet(player);
     }
 
     private byte[] Damaged(string name, Damage damage, Random random)
