@@ -34,7 +34,7 @@ public sealed class RandomPlayer
     /// <summary>The last actions in words, for the report of a failure.</summary>
     public IEnumerable<string> Recent => _recent;
 
-    private bool IsBusy => _host.Runtime.Background.AnyYoungerThan(TimeSpan.FromSeconds(20));
+    private bool IsBusy => _host.Runtime.Background.CountYoungerThan(TimeSpan.FromSeconds(20)) > 0;
 
     /// <summary>
     /// From now on the clock runs on for up to a second while requests are under way, so that actions fall between a request and

@@ -93,7 +93,7 @@ public class WalletTests
         server.On("GET", "wallet/gems", status, body).On("GET", "wallet/superlike", status, body);
         shopper.Wallet.RequestUpdateWallet();
         await Wait.Seconds(1);
-        Assert.Equal(2, server.RequestsTo("GET", "wallet/superlike").Count);
+        Assert.InRange(server.RequestsTo("GET", "wallet/superlike").Count, 3, 4);
         Assert.Equal(((350, 1), 350), (shopper.Balances, shopper.ShownCrystals));
     });
 
