@@ -50,7 +50,8 @@ public static class Errands
         },
 
         new(["GET liked-characters", "GET who-like-player", "POST who-like-player/*"],
-            ["Likes", "Who liked me", TapFirst<LikesViewItem>(), "Like"], player => player.Account.Get("dialogs") is JsonArray { Count: 1 }),
+            ["Likes", "Who liked me", TapFirst<LikesViewItem>(), "Like"],
+            player => player.Account.Get("dialogs") is JsonArray { Count: 1 }),
 
         new(["DELETE who-like-player/*"], ["Likes", "Who liked me", TapFirst<LikesViewItem>(), "Dislike"],
             player => player.Account.Get("who-like-player")["items"] is JsonArray { Count: < 3 }),
