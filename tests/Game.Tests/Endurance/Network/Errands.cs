@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Vexa.Chat.Controller;
+using Vexa.Match.Condition.Controller;
 using Vexa.Match.View;
 using static Game.Tests.Endurance.Move;
 
@@ -43,6 +44,11 @@ public static class Errands
         new(["GET wallet/superlike", "POST super-like/match/*"], ["Match", "super-like"],
             player => player.Account.Get("dialogs") is JsonArray { Count: 1 }),
 
+        // As the developer menu asks for it.
+        new(["POST super-like/dev-match/*"],
+            ["Match", Call(_ => TestGame.Controller<IMatchConditionsController>().SendRequestSuperLikeDev("marisol"))],
+            player => player.Account.Get("dialogs") is JsonArray { Count: 1 }),
+
         new(["POST profiles/characters/paid"], ["Match", "Meet 10 now"], player => Cards(player.Account).Count > 0)
         {
             Arrange = account => Cards(account).ForEach(id => account.Post($"characters/dislike/{id}")),
@@ -56,7 +62,7 @@ public static class Errands
         new(["DELETE who-like-player/*"], ["Likes", "Who liked me", TapFirst<LikesViewItem>(), "Dislike"],
             player => player.Account.Get("who-like-player")["items"] is JsonArray { Count: < 3 }),
 
-        new(["POST reactions/*"], [.. OpenChat, "react", "😍"], 
+        new(["POST reactions/*"], [.. OpenChat, "react", "😍"],
             player => Messages(player.Account).Any(message => message!["reaction"] is not null))
         {
             Arrange = Match,

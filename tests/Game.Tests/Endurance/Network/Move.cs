@@ -20,10 +20,12 @@ public sealed record Move(Func<StubbornPlayer, Task<bool>> Make)
     public static Move TapFirst<T>() where T : Component =>
         new(stubborn => stubborn.TryTap(() => App.Scenes.FindAll<T>().Select(target => target.SceneObject)));
 
-    public static Move Type(string text) => new(async stubborn =>
+    public static Move Type(string text) => Call(player => player.Type(text));
+
+    public static Move Call(Action<Player> action) => new(async stubborn =>
     {
         await stubborn.Player.Pass(2);
-        stubborn.Player.Type(text);
+        action(stubborn.Player);
         return true;
     });
 
