@@ -6,6 +6,7 @@ namespace Headless;
 public static class Eventually
 {
     public static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan RepeatPause = TimeSpan.FromSeconds(1);
 
     public static async Task True(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
@@ -14,6 +15,25 @@ public static class Eventually
         {
             if (DateTime.UtcNow > end)
                 throw new TimeoutException($"Waited in vain for {what}.");
+            await Task.Delay(20);
+        }
+    }
+
+    /// <summary>Repeats an action, with pauses for it to take effect, until the condition holds.</summary>
+    public static async Task After(
+        Func<Task> action, Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var end = DateTime.UtcNow + Limit;
+        var again = DateTime.MinValue;
+        while (!condition())
+        {
+            Assert.True(DateTime.UtcNow < end, $"Tried in vain for {what}.");
+            if (DateTime.UtcNow >= again)
+            {
+                await action();
+                again = DateTime.UtcNow + RepeatPause;
+            }
+
             await Task.Delay(20);
         }
     }
