@@ -13,7 +13,7 @@ public sealed class FirstStartTests : IDisposable
 
     private static readonly (int X, int Y)
         Agree = (100, 848), Skip = (465, 50), FirstOption = (100, 350), Confirm = (100, 900), Collect = (186, 690),
-        CloseCalendar = (490, 55), DeckTab = (460, 915), Like = (370, 790), ChatNow = (100, 860),
+        Claim = (160, 895), WatchAd = (282, 895), CloseCalendar = (490, 55), Like = (370, 790), ChatNow = (100, 854),
         LastAnswer = (200, 915), RelationBar = (85, 112);
 
     private readonly TempFolder _data = new();
@@ -38,8 +38,12 @@ public sealed class FirstStartTests : IDisposable
             await Eventually.After(AnswerAStage, () => IsBright((x, 101)) || IsRose(Collect), $"the track to fill to {x}");
         await Eventually.After(() => IsRose(Collect) ? Tap(Collect) : AnswerAStage(), () => Events("first_run") > 0);
 
-        await Eventually.After(CloseTheCalendar, () => Events("match_show") > 0);
-        await Eventually.After(() => Tap(DeckTab, Like), () => Events("choose_yes") >= SwipesToAMatch);
+        // Tapped only once, since a second tap would open the store. The buttons appear when the calendar has opened.
+        await Eventually.True(() => IsRose(Claim) && IsBright(WatchAd));
+        await Tap(CloseCalendar);
+        await Eventually.True(() => Events("match_show") > 0);
+
+        await Eventually.After(() => Tap(Like), () => Events("choose_yes") >= SwipesToAMatch);
         await Eventually.After(() => Tap(ChatNow), () => Events("chat_start") > 0);
         await Eventually.After(() => Tap(LastAnswer), () => Events("message_sent") > 0);
         await Eventually.True(() => IsBright(RelationBar));
@@ -55,9 +59,6 @@ public sealed class FirstStartTests : IDisposable
         }
 
         Task AnswerAStage() => IsRose(Confirm) ? Tap(Confirm) : Tap(FirstOption, Confirm);
-
-        // A tap too many opens the store, whose button lies in the same corner.
-        Task CloseTheCalendar() => Tap(CloseCalendar, DeckTab);
 
         Task Tap(params (int X, int Y)[] places) =>
             display.Do(string.Join(' ', places.Select(place => $"mousemove {place.X} {place.Y} click 1")));

@@ -27,7 +27,8 @@ public static class Eventually
         var again = DateTime.MinValue;
         while (!condition())
         {
-            Assert.True(DateTime.UtcNow < end, $"Tried in vain for {what}.");
+            if (DateTime.UtcNow > end)
+                throw new TimeoutException($"Tried in vain for {what}.");
             if (DateTime.UtcNow >= again)
             {
                 await action();

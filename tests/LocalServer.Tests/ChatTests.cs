@@ -73,6 +73,16 @@ public class ChatTests : ServerTest
     }
 
     [Fact]
+    public async Task Only_the_line_after_a_level_up_waits_for_the_reward_to_be_collected()
+    {
+        var chat = await (await Player.MatchAndOpen("wa")).Listen();
+        await Player.Post($"images/{chat.Messages[2].Text("_id")}");
+        await chat.Answer(chat.Answers[1]);
+
+        Assert.Equal("Paid branch", chat.Messages.Single(message => message.Number("typingTime") > 5000).Text("content"));
+    }
+
+    [Fact]
     public async Task Without_the_crystals_nothing_is_bought_and_the_free_answer_stays_on_offer()
     {
         foreach (var pack in new[] { "five", "one", "one", "one" })

@@ -158,7 +158,9 @@ internal sealed class Conversation(Player player, Character character, Dialog di
     {
         var total = dialog.Progress + hearts;
         dialog.Progress = total % HeartsPerLevel;
-        if (total >= HeartsPerLevel)
-            player.Wallet.Earn(Rewards.ForLevel(++dialog.Level));
+        if (total < HeartsPerLevel)
+            return;
+        player.Wallet.Earn(Rewards.ForLevel(++dialog.Level));
+        dialog.FirstAfterLevelUp = dialog.Messages.Count;
     }
 }

@@ -25,5 +25,8 @@ internal sealed class Dialog
 
     public int Level { get; set; }
 
+    /// <summary>The index of the message that follows the latest level-up.</summary>
+    public int? FirstAfterLevelUp { get; set; }
+
     public List<Message> Messages { get; init; } = [];
 }

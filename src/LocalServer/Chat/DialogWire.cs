@@ -8,7 +8,7 @@ namespace Pelva.LocalServer.Chat;
 /// <summary>Dialogues, messages and answers as the game reads them.</summary>
 internal static class DialogWire
 {
-    private const int MinTypingMs = 2000, MaxTypingMs = 3600, TypingMsPerLetter = 30;
+    private const int MinTypingMs = 2000, MaxTypingMs = 3600, TypingMsPerLetter = 30, TypingMsAfterLevelUp = 8000;
 
     /// <summary>The dialogue with what comes next: answers, a condition, or neither when the character is offline.</summary>
     public static object DescribeChat(Call call, Conversation chat) => new
@@ -57,7 +57,7 @@ internal static class DialogWire
             whoTalk = message.AnswerId is null ? "NPC" : "Player",
             msgType = line.Kind,
             content = line.Kind == LineKind.Text ? line.Content : call.MediaUrl(line.Content),
-            typingTime = Math.Clamp(line.Content.Length * TypingMsPerLetter, MinTypingMs, MaxTypingMs),
+            typingTime = TypingMs(chat.Dialog, message),
             weight = line.Hearts,
             price = line.Price(),
             priceTier = line.Tier,
@@ -67,6 +67,15 @@ internal static class DialogWire
             reaction = message.Reaction is { } chosen ? DescribeReaction(line.Reactions[chosen], chosen) : null,
         };
     }
+
+    /// <summary>
+    /// The game plays on behind its level-up window. A long pause there gives time to collect the reward before lines are
+    /// missed, or an offer or the character's leaving opens on top of it.
+    /// </summary>
+    private static int TypingMs(Dialog dialog, Message message) =>
+        dialog.FirstAfterLevelUp is { } index && dialog.Messages.ElementAtOrDefault(index) == message
+            ? TypingMsAfterLevelUp
+            : Math.Clamp(message.Line.Content.Length * TypingMsPerLetter, MinTypingMs, MaxTypingMs);
 
     private static object DescribeReaction(Reaction reaction, int index) => new
     {

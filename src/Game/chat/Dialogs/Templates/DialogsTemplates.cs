@@ -33,19 +33,24 @@ internal static class DialogsTemplates
                         Text(out var description, TextStyle.Body with { Size = 36 }).Tinted(Palette.Muted).OneLine())
                     .Gap(6).Aligned(Anchor.Left).GrowWide(),
                 IconButton(out var gallery, "gallery"))
-            .Padded(new Insets(Left: Metrics.Gap, Right: 32)).Filled(Palette.Surface, Metrics.TileRadius).Tappable(out var open)
-            .Height(180);
+            .Padded(new Insets(Left: Metrics.Gap, Right: 32)).Filled(Palette.Surface, Metrics.TileRadius).Outlined(Palette.Line)
+            .Tappable(out var open).Height(180);
         name.IsRichText = description.IsRichText = true;
         return board.With(new CharacterDialogBoard(name, description, avatar, open, gallery, dot, OnlineSprite, OfflineSprite));
     }
 
+    /// <summary>It comes a second after the character's parting words, and so leaves the lower half clear to read them.</summary>
     private static SceneObject CharacterOffline() =>
-        Dialog(
-                Illustration("offline"),
-                Heading(out var name).Lines(3),
-                Paragraph("Your chat will be waiting. Why not see who else is around?"),
-                MainButton(out var others, "View other profiles"),
-                CloseCorner(out var close))
+        Layer(
+                Group().Filled(Gradient.Down(Palette.Dim, Palette.Dim, Palette.Dim.WithAlpha(0), Palette.Dim.WithAlpha(0)))
+                    .Inset(-200),
+                Panel(
+                        Illustration("offline"),
+                        Heading(out var name).Lines(3),
+                        Paragraph("There may be more to tell in a few minutes. Why not see who else is around?"),
+                        MainButton(out var others, "View other profiles"),
+                        CloseCorner(out var close))
+                    .At(Anchor.Top, y: -Metrics.Margin))
             .With(new CharacterOfflineWindow(close, others, name));
 
     private static SceneObject RelationUp()

@@ -18,7 +18,7 @@ public static class OfferLayouts
                 .Height(528),
             Heading(out var name).Lines(2),
             Goods(out var crystals, out var profiles, TextStyle.Hero).Gap(Metrics.WideGap).Height(Metrics.TouchTarget),
-            Row(StruckOut(out var oldPrice, TextStyle.Heading with { Weight = 500 }),
+            Row(StruckOut(out var oldPrice, TextStyle.Body),
                     StyledButton(out var buy, ButtonStyle.Offer, ButtonText(out var price)))
                 .Gap(Metrics.WideGap).Padded(new Insets(Left: Metrics.Gap)),
             CloseCorner(out close));

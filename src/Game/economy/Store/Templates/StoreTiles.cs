@@ -30,7 +30,7 @@ public static class StoreTiles
             Column(
                     Text(out var crystals, TextStyle.Button with { Weight = 800 }).Aligned(Anchor.Center).Shrinking(),
                     Row(Saving(out var discount), Saving(out _, "off")).Gap(8).As(out var saving))
-                .Gap(0).Aligned(Anchor.Center).Height(92),
+                .Gap(0).Aligned(Anchor.Top).Height(92),
             StyledButton(out var button, style, Text(out var price, PriceStyle).Shrinking()).Height(TileButtonHeight),
             Ribbon("Most popular", Palette.Action, Palette.Text).As(out var mostPopular),
             Ribbon("Best deal", Palette.Reward, Palette.Ink).As(out var bestDeal));
