@@ -30,7 +30,7 @@ public static class OfferLayouts
     public static SceneObject Special(out StoreItem tile, out Button close, params ReadOnlySpan<SceneObject> beneath) => Dialog(
     [
         Heading("Special offer"),
-        Paragraph("The story is getting good. Keep a few crystals for what comes next."),
+        Paragraph("Things are getting interesting. Keep a few crystals for the bold answers."),
         Showcase(StoreTiles.PackTile(out tile, StoreCatalog.SpecialPack, StoreItem.BadgeType.BestDeal).Shadowed().Size(440, 560))
             .Height(700),
         .. beneath,
