@@ -13,6 +13,11 @@ public class ServerConfigTests
     [InlineData("", false)]
     [InlineData("<html>", true)]
     [InlineData("""{"chatPricesConfig":{"textPrice":[{"Key":"low","Value":"many"}]}}""", true)]
+    [InlineData("""{"chatPricesConfig":{"textPrice":[{"Key":"low","Value":99999999999}]}}""", true)]
+    [InlineData("""{"chatPricesConfig":{"textPrice":[{"Key":"low","Value":1.5}]}}""", true)]
+    [InlineData("""{"chatPricesConfig":5}""", true)]
+    [InlineData("""[1]""", true)]
+    [InlineData("null", false)]
     public Task A_missing_or_unreadable_text_replaces_earlier_prices_by_the_defaults(string? text, bool isLogged) =>
         Isolated.Run(host =>
         {
