@@ -68,6 +68,30 @@ public class SystemWindowTests
         Assert.Empty(App.Scenes.FindAll<AlertWindow>());
     });
 
+    [Fact]
+    public Task Windows_that_last_until_the_quit_stack_and_a_restart_offers_only_its_exit() => Isolated.Run(async host =>
+    {
+        using var server = new FakeServer().On("GET", "settings", 200, "{}");
+        TestGame.Install(server.Url);
+        TestGame.CreateShell();
+        await Server.InitAsync("token", server.Url);
+        foreach (var status in new[] { 503, 426 })
+        {
+            server.On("GET", "auth/me", status, """{"message":"Back at noon"}""");
+            await Server.AuthMe();
+            await Server.AuthMe();
+        }
+        TestGame.Controller<IUtilsController>().ShowRestartWindow();
+        await Wait.Seconds(1);
+
+        Assert.Equal(
+            (2, 2, 1),
+            (App.Scenes.FindAll<MaintenanceWindow>().Count, App.Scenes.FindAll<UpdateWindow>().Count,
+                App.Scenes.FindAll<RestartWindow>().Count));
+        Assert.True(host.Text.Shows("Close the game"));
+        Assert.False(host.Text.Shows("Stay here"));
+    });
+
     [Theory]
     [InlineData(403, "auth/me", null)]
     [InlineData(403, "settings", "Connection trouble")]

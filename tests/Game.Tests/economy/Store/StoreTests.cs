@@ -7,6 +7,7 @@ using Pelva.FirebaseServices;
 using Pelva.Store;
 using Vexa.Store.View;
 using Vexa.Ui.Controller;
+using Vexa.Ui.View;
 using Vexa.Utils.View;
 using Vexa.Wallet.View;
 
@@ -33,6 +34,19 @@ public class StoreTests
         await shopper.Host.Until(() => !shopper.Store.IsStoreWindowShow);
         Assert.True(shopper.Screen.Shows("Dialogs"));
     });
+
+    [Fact]
+    public Task The_crystal_counter_opens_the_store_and_leaves_the_tabs_as_they_were() =>
+        Shopper.OnFakeServer(async (shopper, _) =>
+        {
+            TestGame.Controller<IUiController>().AddStackWalletState(shopper, isShow: true);
+            App.Scenes.Find<UiView>()!.SelectButton(UiBottomButtonType.Likes);
+
+            await shopper.TapIcon("CrystalCounter");
+            await shopper.Host.Until(() => shopper.Store.IsStoreWindowShow);
+            var selected = App.Scenes.FindAll<UiBottomButton>(includeInactive: true).Single(tab => tab.IsSelected);
+            Assert.Equal(UiBottomButtonType.Likes, selected.Type);
+        });
 
     [Fact]
     public Task An_offers_bundle_grants_its_crystals_and_its_profiles() => Shopper.OnLocalServer(async shopper =>
