@@ -94,8 +94,7 @@ public sealed partial class FirstScopeEventsChecker() : MilestoneChecker("first_
 
     private void SendWhatIsLeft(FirstScopeEventsCheckerData record)
     {
-        if (record is { appsFlyerSent: true, adjustSent: true })
-            Debug.Log("ALL EVENTS ALREADY SENT");
+        var wasAllSent = record is { appsFlyerSent: true, adjustSent: true };
         if (!record.appsFlyerSent)
             Debug.Log("SEND TO AppsFlyerManager");
         if (!record.adjustSent)
@@ -104,6 +103,8 @@ public sealed partial class FirstScopeEventsChecker() : MilestoneChecker("first_
             SendAttributionEvent();
         }
         record.appsFlyerSent = record.adjustSent = true;
+        if (wasAllSent)
+            Debug.Log("ALL EVENTS ALREADY SENT");
     }
 
     private void Expire(FirstScopeEventsCheckerData record, string logLine)
