@@ -56,21 +56,30 @@ public class DailyBonusJourneys
         });
     }
 
-    [Fact]
-    public async Task The_calendar_leads_up_to_the_gift_unwraps_it_and_after_the_claim_promises_the_next()
+    /// <summary>Each earlier day has its stamp already; the big gift of the last day comes in the red skin.</summary>
+    [Theory]
+    [InlineData(1, "connector, day, blue drop, blue opening, Clamed, blue drop, Get_it_tomorrow")]
+    [InlineData(6, "connector, day, red drop, red opening, Clamed")]
+    public async Task The_calendar_leads_up_to_the_gift_unwraps_it_and_after_the_claim_promises_the_next(
+        int claimedDays, string sequence)
     {
         await using var journey = await Journey.Begin(Unclaimed);
-        journey.Account.ClaimBonus();
-        journey.Clock.Advance(TimeSpan.FromDays(1));
+        for (var day = 0; day < claimedDays; day++)
+        {
+            journey.Account.ClaimBonus();
+            journey.Clock.Advance(TimeSpan.FromDays(1));
+        }
         await journey.Play(async player =>
         {
             var (seen, steps) = (new HashSet<object>(), new List<string>());
-            await player.Until(() => NoteSteps() && steps.Contains("blue opening"));
+            string[] expected = [.. Enumerable.Repeat("Clamed", claimedDays), .. sequence.Split(", ")];
+            await player.Until(() => NoteSteps() && steps.Any(step => step.EndsWith(" opening")));
             await player.Tap("Claim");
-            await player.Until(() => NoteSteps() && player.Sees(Tomorrow));
+            await player.Until(() => NoteSteps() && steps.Count >= expected.Length);
+            await player.Pass(2);
+            NoteSteps();
 
-            Assert.Equal(
-                ["Clamed", "connector", "day", "blue drop", "blue opening", "Clamed", "blue drop", "Get_it_tomorrow"], steps);
+            Assert.Equal(expected, steps);
 
             bool NoteSteps()
             {
