@@ -2,6 +2,7 @@ using Pelva.Enums.DailyBonus;
 using Vexa.Cards.Controller;
 using Vexa.DailyBonus;
 using Vexa.DailyBonus.View;
+using Vexa.Ui.Controller;
 using Vexa.Wallet;
 using Vexa.Wallet.Controller;
 
@@ -34,7 +35,13 @@ public class DailyBonusJourneys
             await player.Until(() => IsDeckShown);
             Assert.False(Bonus.IsScreenActive);
 
-            Bonus.DisplayScreen();
+            // The store's tile tells of the next gift, and opens the calendar as it stands.
+            var tile = App.Assets.Instantiate(nameof(DailyBonusStoreButton), TestGame.Controller<IUiController>().WindowsRootObject)!;
+            tile.Get<DailyBonusStoreButton>().Initialize(Bonus);
+            Assert.Equal((DailyBonusStatus.Claimed, 30), (Bonus.DailyBonusStatus, Bonus.RewardAmount));
+            Assert.Contains(tile.FindAllBelow<Label>(), label => label.Text == "30");
+            await player.Tap(tile);
+            tile.Destroy();
             await player.Pass(5);
             Assert.Equal(("Day 1", 1, false), (Today(player), Stamps(player), player.Sees("Claim")));
         });
