@@ -2,6 +2,7 @@ using Pelva.Enums.DailyBonus;
 using Vexa.Cards.Controller;
 using Vexa.DailyBonus;
 using Vexa.DailyBonus.View;
+using Vexa.Ui.Controller;
 using Vexa.Wallet;
 using Vexa.Wallet.Controller;
 
@@ -34,7 +35,13 @@ public class DailyBonusJourneys
             await player.Until(() => IsDeckShown);
             Assert.False(Bonus.IsScreenActive);
 
-            Bonus.DisplayScreen();
+            // The store's tile tells of the next gift, and opens the calendar as it stands.
+            var tile = App.Assets.Instantiate(nameof(DailyBonusStoreButton), TestGame.Controller<IUiController>().WindowsRootObject)!;
+            tile.Get<DailyBonusStoreButton>().Initialize(Bonus);
+            Assert.Equal((DailyBonusStatus.Claimed, 30), (Bonus.DailyBonusStatus, Bonus.RewardAmount));
+            Assert.Contains(tile.FindAllBelow<Label>(), label => label.Text == "30");
+            await player.Tap(tile);
+            tile.Destroy();
             await player.Pass(5);
             Assert.Equal(("Day 1", 1, false), (Today(player), Stamps(player), player.Sees("Claim")));
         });
@@ -56,21 +63,30 @@ public class DailyBonusJourneys
         });
     }
 
-    [Fact]
-    public async Task The_calendar_leads_up_to_the_gift_unwraps_it_and_after_the_claim_promises_the_next()
+    /// <summary>Each earlier day has its stamp already; the big gift of the last day comes in the red skin.</summary>
+    [Theory]
+    [InlineData(1, "connector, day, blue drop, blue opening, Clamed, blue drop, Get_it_tomorrow")]
+    [InlineData(6, "connector, day, red drop, red opening, Clamed")]
+    public async Task The_calendar_leads_up_to_the_gift_unwraps_it_and_after_the_claim_promises_the_next(
+        int claimedDays, string sequence)
     {
         await using var journey = await Journey.Begin(Unclaimed);
-        journey.Account.ClaimBonus();
-        journey.Clock.Advance(TimeSpan.FromDays(1));
+        for (var day = 0; day < claimedDays; day++)
+        {
+            journey.Account.ClaimBonus();
+            journey.Clock.Advance(TimeSpan.FromDays(1));
+        }
         await journey.Play(async player =>
         {
             var (seen, steps) = (new HashSet<object>(), new List<string>());
-            await player.Until(() => NoteSteps() && steps.Contains("blue opening"));
+            string[] expected = [.. Enumerable.Repeat("Clamed", claimedDays), .. sequence.Split(", ")];
+            await player.Until(() => NoteSteps() && steps.Any(step => step.EndsWith(" opening")));
             await player.Tap("Claim");
-            await player.Until(() => NoteSteps() && player.Sees(Tomorrow));
+            await player.Until(() => NoteSteps() && steps.Count >= expected.Length);
+            await player.Pass(2);
+            NoteSteps();
 
-            Assert.Equal(
-                ["Clamed", "connector", "day", "blue drop", "blue opening", "Clamed", "blue drop", "Get_it_tomorrow"], steps);
+            Assert.Equal(expected, steps);
 
             bool NoteSteps()
             {

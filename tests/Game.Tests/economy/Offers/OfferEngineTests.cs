@@ -161,6 +161,31 @@ public class OfferEngineTests
         });
 
     [Fact]
+    public Task A_new_player_gets_the_first_values_once_and_a_returning_one_keeps_their_totals() =>
+        Shopper.OnFakeServer((shopper, _) =>
+        {
+            shopper.State.UserStats = [];
+            var first = new OfferEventsAggregator();
+            Assert.Equal(18, shopper.State.UserStats.Length);
+            Assert.True(first.Stats.FirstTimeCreated);
+            Assert.Equal(
+                (0.0, 0, 0, 0),
+                (first.Stats.GetAs<double>(TotalPurchases), first.Stats.GetAs<int>(TotalMessages),
+                    first.Stats.GetAs<int>(CrystalsMoreThan), first.Stats.GetAs<Dictionary<string, int>>(MessagesDialog)!.Count));
+
+            Spend(4.5);
+            first.Stats.Set(MessagesDialog, new Dictionary<string, int> { ["a"] = 3 });
+            first.Unsub();
+            var next = new OfferEventsAggregator();
+            next.Unsub();
+
+            Assert.False(next.Stats.FirstTimeCreated);
+            Assert.Equal(
+                (4.5, 3), (next.Stats.GetAs<double>(TotalPurchases), next.Stats.GetAs<Dictionary<string, int>>(MessagesDialog)!["a"]));
+            return Task.CompletedTask;
+        });
+
+    [Fact]
     public Task Stored_statistics_are_kept_when_their_number_changes() => Shopper.OnFakeServer((shopper, _) =>
     {
         shopper.State.UserStats = [.. Enumerable.Range(0, 13).Select(_ => new UserStat { value = 2.5 })];

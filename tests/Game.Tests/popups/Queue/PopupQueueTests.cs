@@ -28,10 +28,16 @@ public class PopupQueueTests
     {
         var popup = Register(host, new AnimatedPopup())[0];
         var events = Record(popup);
+        var (alphaAtShowed, atHid) = (-1f, (IsShown: true, Alpha: 0f));
+        popup.Showed += () => alphaAtShowed = popup.canvasGroup.Alpha;
+        popup.Hid += () => atHid = (popup.IsShown, popup.canvasGroup.Alpha);
 
         Assert.Same(popup, await PopupController.Show(popup, 0, showBackground: false));
-        Assert.Equal((1, Vector2.One), (popup.canvasGroup.Alpha, popup.Rect.Scale));
+        Assert.Equal((0, 1, Vector2.One), (alphaAtShowed, popup.canvasGroup.Alpha, popup.Rect.Scale));
         await PopupController.Hide(popup);
+
+        // It no longer counts as shown while it is still in sight, fading.
+        Assert.Equal((false, 1), atHid);
         Assert.Equal((false, false, true), (popup.IsShown, popup.canvasGroup.Interactable, popup.SceneObject.IsActive));
         await host.Until(() => !popup.SceneObject.IsActive);
 
