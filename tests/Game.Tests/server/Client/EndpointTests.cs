@@ -78,6 +78,8 @@ public class EndpointTests
         using var server = await Connect();
         server.On("GET", "offers", 200, """
             [{"_id":"bad","priority":"Urgent","status":"Ready","type":"Popup"},
+             {"_id":"number","priority":"2","status":"Ready","type":"Popup"},
+             {"_id":"pair","priority":"Low, High","status":"Ready","type":"Popup"},
              {"_id":"good","priority":"High","status":"Test","type":"Fullscreen","places":["Chat"],"discount":30,"delay":null,
               "conditions":[{"condition":"TotalMessages","count":"2.5"}],"products":[{"product":"Characters","count":7}]}]
             """);

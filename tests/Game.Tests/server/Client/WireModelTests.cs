@@ -7,12 +7,16 @@ namespace Game.Tests.ServerAccess;
 public class WireModelTests
 {
     [Fact]
-    public void Specifications_are_read_as_names_and_as_objects_by_both_readers()
+    public void Specifications_and_statuses_are_read_as_names_and_as_objects_by_both_readers()
     {
         const string Json = """{"IsError":true,"specifications":["Kind",{"name":"Bold","level":2}]}""";
 
         Assert.All([SimpleJson.Read<NpcInfo>(Json), JsonConvert.DeserializeObject<NpcInfo>(Json)], npc => Assert.True(
             npc is { IsError: false, specifications: [{ name: "Kind", level: 0 }, { name: "Bold", level: 2 }] }));
+
+        var player = Json.Replace("specifications", "statuses");
+        Assert.All([SimpleJson.Read<UserServerInfo>(player), JsonConvert.DeserializeObject<UserServerInfo>(player)], user =>
+            Assert.True(user is { statuses: [{ name: "Kind", level: 0 }, { name: "Bold", level: 2 }] }));
     }
 
     [Fact]

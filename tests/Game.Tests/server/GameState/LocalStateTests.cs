@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Desktop.StandIns;
 using Pelva.FirebaseServices;
@@ -14,6 +15,7 @@ public class LocalStateTests
     [Fact]
     public Task A_first_start_takes_over_the_old_preferences_and_writes_the_file_at_once() => Isolated.Run(_ =>
     {
+        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
         TestGame.Install(config: config => config with { LocalSaveConfig = config.LocalSaveConfig with { NeedEncrypt = false } });
         PlayerPrefs.SetString("TOKEN", "old");
         PlayerPrefs.SetInt("APP_FIRST_START", 1);

@@ -75,6 +75,16 @@ public class RemoteStateTests
         Assert.DoesNotContain(host.Log, line => line.Message.Contains("secret"));
     });
 
+    [Fact]
+    public Task The_document_is_taken_whatever_form_the_unused_user_id_has() => Isolated.Run(async host =>
+    {
+        using var server = await Connect();
+        var reply = JsonConvert.SerializeObject(new { userId = 7, state = """{"IsNeverMatched":false}""" });
+
+        Assert.False((await Load(host, server, new FakeReply(200, reply))).IsNeverMatched);
+        Assert.Single(server.RequestsTo("GET", Route));
+    });
+
     [Theory]
     [InlineData("", null)]
     [InlineData("""{"userId":null,"state":null}""", null)]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pelva.Extensions;
 using Vexa.Utils.MultimediaCache;
 using static Vexa.Utils.MultimediaCache.MultimediaLoader;
@@ -29,6 +30,7 @@ public class MultimediaLoaderTests
     [Fact]
     public Task Another_size_is_cropped_rather_than_squashed_and_gets_a_file_of_its_own() => Isolated.Run(async host =>
     {
+        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
         using var server = new FakeServer().On("GET", "a.png", Photo);
         var url = server.Url + "a.png";
         var avatar = (await FetchTextureAsync(url, (30, 30)))!;

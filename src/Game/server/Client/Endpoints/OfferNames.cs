@@ -41,5 +41,8 @@ public static class OfferNames
         offer.type = Member<OfferPresentation>(names.type);
     }
 
-    private static T Member<T>(string? name) where T : struct, Enum => Enum.Parse<T>(name ?? "");
+    // Parsing alone would also take a number, or several names joined by commas, for a member.
+    private static T Member<T>(string? name) where T : struct, Enum => Enum.GetNames<T>().Contains(name)
+        ? Enum.Parse<T>(name!)
+        : throw new ArgumentException($"\"{name}\" is no member of {typeof(T).Name}.", nameof(name));
 }

@@ -79,8 +79,10 @@ public sealed partial class GameStateService
 
         var members = ServerCall.Parse<JObject>(body)?.Properties().Where(member => member.Name is "userId" or "state").ToList();
 
-        // The reader would turn a number into text, and that would pass for a damaged document.
-        if (members is not [_, ..] || members.Exists(member => member.Value.Type is not (JTokenType.String or JTokenType.Null))
+        // The reader would turn a number into text, and that would pass for a damaged document. The user id is not used: a
+        // number in its place must not hold up the start.
+        if (members is not [_, ..]
+            || members.Exists(member => member is { Name: "state", Value.Type: not (JTokenType.String or JTokenType.Null) })
             || ServerCall.Parse<GameStateEntity>(body) is not { } entity)
             return false;
         document = entity.state;
