@@ -88,6 +88,49 @@ public class ChatJourneys
             .SceneObject.FindAllBelow<Label>().Find(label => label.Text != "Dialogs")?.Text;
     });
 
+    [Fact]
+    public Task Each_of_her_lines_comes_a_second_after_the_last_and_after_her_typing() => Journey.Run(async player =>
+    {
+        player.Account.Match("marisol");
+        await OpenChat(player);
+        const string answer = "Have you tried pulling instead of pushing?";
+        await player.WaitFor(answer);
+        var history = Bubbles();
+        await player.Tap(answer);
+        await player.Until(() => Bubbles() == history + 1);
+
+        // The server hands out her lines one condition at a time, so each gap holds a round trip as well.
+        var shown = App.Time.Elapsed;
+        for (var heard = 0; heard < 3; heard++)
+        {
+            await player.Until(() => !IsTyping());
+            await player.Until(IsTyping);
+            Assert.InRange(App.Time.Elapsed - shown, 0.94, 1.2);
+            shown = App.Time.Elapsed;
+            var line = Marisol.Messages[history + 1 + heard];
+            await After(line.TypingTime, () => Bubbles() == history + 2 + heard);
+        }
+
+        string[] heardLines =
+        [
+            "I have a master's degree in buildings.", "One moment.",
+            "No, it's locked. But I hate that I checked. The caretaker's on his way.",
+        ];
+        Assert.Equal(heardLines, Marisol.Messages.Skip(history + 1).Select(line => line.Content));
+
+        async Task After(double seconds, Func<bool> happens)
+        {
+            await player.Until(happens);
+            Assert.Equal(seconds, App.Time.Elapsed - shown, tolerance: 0.06);
+            shown = App.Time.Elapsed;
+        }
+
+        static bool IsTyping() => App.Scenes.Find<CharacterTypingMessage>() is not null;
+
+        static int Bubbles() =>
+            App.Scenes.FindAll<MessageView>().Count(view => view is not CharacterTypingMessage and not PlayerTypingMessage);
+    });
+
     private static async Task OpenChat(Player player)
     {
         await player.Tap("Dialogs");
