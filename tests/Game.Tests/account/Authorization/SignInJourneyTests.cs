@@ -58,7 +58,13 @@ public class SignInJourneyTests
             player.Server.Account(user.UserId).Register(name: "Robin");
             earlierToken.Add(user.UserId);
 
-            Assert.True(await Link(player, SignInNetwork.Google, "Robin"));
+            await player.Tap("Dialogs");
+            await player.TapNamed("person");
+            await player.TapNamed("settings");
+            await player.Tap("Sign in with Google");
+            await player.Tap("Yes");
+            await AnswerSheet(player, "Robin");
+            await player.WaitFor("Close the game");
             State.IncreaseAmountOfPlayerTextMessages();
             await player.TapToQuit("Close the game");
         });
