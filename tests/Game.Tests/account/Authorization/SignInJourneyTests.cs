@@ -1,5 +1,7 @@
+using Desktop.StandIns;
 using Pelva;
 using Pelva.Enums;
+using Pelva.FirebaseServices;
 using Pelva.Outside;
 using Vexa.Game.State.Controller;
 
@@ -58,7 +60,13 @@ public class SignInJourneyTests
             player.Server.Account(user.UserId).Register(name: "Robin");
             earlierToken.Add(user.UserId);
 
-            Assert.True(await Link(player, SignInNetwork.Google, "Robin"));
+            await player.Tap("Dialogs");
+            await player.TapNamed("person");
+            await player.TapNamed("settings");
+            await player.Tap("Sign in with Google");
+            await player.Tap("Yes");
+            await AnswerSheet(player, "Robin");
+            await player.WaitFor("Close the game");
             State.IncreaseAmountOfPlayerTextMessages();
             await player.TapToQuit("Close the game");
         });
@@ -126,6 +134,36 @@ public class SignInJourneyTests
         await journey.Play(player => player.Until(() => player.Account.Token == "another-token"));
     }
 
+    [Fact]
+    public async Task A_remote_configuration_that_ends_its_fetch_early_offers_no_sign_in_whatever_it_says()
+    {
+        using var folder = new TempFolder();
+        var file = folder["remote-config.json"];
+        File.WriteAllText(file, """{"DevStoreContents": "{oops", "DevSignInEnabledAndroid": true, "DevSignInEnabledIos": true}""");
+        await Journey.Run(
+            async player =>
+            {
+                await player.Tap("I agree");
+                await player.WaitFor("Skip");
+                Assert.False(player.Sees("I have an account"));
+                Assert.True(RemoteConfig.SignInEnabled);
+                Assert.Equal((1, 0), (player.Logged("Remote config is initialized: False"), player.Logged("Opening sign in")));
+
+                await player.Register();
+                await player.ReachDeck();
+                await player.Tap("Dialogs");
+                await player.TapNamed("person");
+                await player.TapNamed("settings");
+                await player.WaitFor($"PLAYER-ID {player.Account.Me["_id"]}");
+                Assert.False(player.Sees("Sign in with Google"));
+            },
+            JourneySetup.FirstStart with
+            {
+                IsDevelopment = true,
+                Services = services => services with { RemoteConfig = new OnTheUsualServer(services.RemoteConfig, file) },
+            });
+    }
+
     private static async Task<bool?> Link(Player player, SignInNetwork network, string? name)
     {
         bool? outcome = null;
@@ -140,5 +178,18 @@ public class SignInJourneyTests
         await player.WaitFor("Account name");
         player.Type(name);
         await player.Tap("Sign in");
+    }
+
+    /// <summary>Answers from a file, but with the address of the server that the game was launched with.</summary>
+    private sealed class OnTheUsualServer(IRemoteConfigClient usual, string file) : IRemoteConfigClient
+    {
+        private readonly RemoteConfigFile _file = new(file, new Uri(TestGame.NoServer));
+
+        public Task FetchAsync(TimeSpan cacheAge) => _file.FetchAsync(cacheAge);
+
+        public Task<bool> ActivateAsync() => _file.ActivateAsync();
+
+        public RemoteValue GetValue(string key) =>
+            key.EndsWith("ServerAddress", StringComparison.Ordinal) ? usual.GetValue(key) : _file.GetValue(key);
     }
 }

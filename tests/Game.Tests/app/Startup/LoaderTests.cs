@@ -1,4 +1,8 @@
+using Pelva;
 using Pelva.FirebaseServices;
+using Pelva.Scenes;
+using Pelva.SplashScreen;
+using SceneManagement;
 
 namespace Game.Tests.Startup;
 
@@ -47,4 +51,38 @@ public class LoaderTests
             Assert.Equal(expected, shown);
         }
     });
+
+    [Fact]
+    public Task The_overlay_reports_its_first_showing_only() => Isolated.Run(async host =>
+    {
+        TestGame.Install();
+        TestGame.CreateShell();
+        await RecordedAnalytics.StartSink();
+        await SceneManager.OpenSceneWithArgsAsync<LoaderSceneController, LoaderSceneArgs>(
+            mode: SceneLoadMode.Additive, waitInitialized: true);
+        var overlay = App.Scenes.Find<BootScreenLoaderUI>()!;
+        Assert.True(overlay.IsShown);
+
+        await overlay.HideAsync();
+        Assert.Equal((false, false), (overlay.IsShown, overlay.IsHiding));
+        await overlay.ShowAsync();
+        Assert.True(overlay.IsShown);
+        Assert.Single(RecordedAnalytics.Named("tutorial"), step => step["step_name"] == "loader_first_screen");
+    });
+
+    [Theory]
+    [InlineData("iPad13,4", 3105, 2688)]
+    [InlineData("iPhone15,2", 1920, 1080)]
+    [InlineData("Pixel 8", 1920, 1080)]
+    public Task The_splash_is_fitted_to_the_kind_of_device_once(string model, float width, float height) =>
+        Isolated.Run(async host =>
+        {
+            host.Device.Model = model;
+            TestGame.Install();
+            var splash = LoaderTemplates.Splash();
+            host.Show(splash);
+            await host.Frames(2);
+            Assert.Equal(new Vector2(width, height), splash.Get<CanvasScaler>().ReferenceResolution);
+            Assert.Null(splash.Find<SplashScreenRatioFitter>());
+        });
 }

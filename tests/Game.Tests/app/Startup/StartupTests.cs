@@ -50,6 +50,14 @@ public class StartupTests
     });
 
     [Fact]
+    public Task A_development_build_without_a_player_names_its_environment_and_whole_version() => Isolated.Run(_ =>
+    {
+        TestGame.Install(isDevelopment: true, config: config => config with { AppVersion = "2.7" });
+        TestGame.CreateShell();
+        Assert.Equal("Dev environment.\nBuild: #2.0.0.7.", GameManager.AppInfoString);
+    });
+
+    [Fact]
     public async Task Logging_that_was_switched_off_is_silent_from_the_next_start()
     {
         await using var journey = await Journey.Begin();
