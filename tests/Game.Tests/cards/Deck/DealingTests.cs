@@ -26,6 +26,9 @@ public class DealingTests
         }
 
         Assert.Equal(Enumerable.Range(1, 26).Select(number => $"c{number}"), seen);
+
+        // The request that follows the last card may still be on its way to the server.
+        await host.Until(() => server.RequestsTo("GET", Cards).Count >= 4);
         Assert.Equal(
             [Cards, $"{Cards}?offset=5&lastId=c20", $"{Cards}?offset=1&lastId=c25", $"{Cards}?lastId=c26"],
             server.RequestsTo("GET", Cards).Take(4).Select(request => request.Target));
