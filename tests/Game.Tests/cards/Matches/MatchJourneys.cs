@@ -3,6 +3,7 @@ using Vexa.Chat.Controller;
 using Vexa.Game.State.Controller;
 using Vexa.Match.Condition.Controller;
 using Vexa.Match.Condition.View;
+using Vexa.Match.Controller;
 using Vexa.Match.View;
 
 namespace Game.Tests.Cards;
@@ -28,6 +29,9 @@ public class MatchJourneys
         await player.Pass(0.5);
         await player.Host.Pointer.Drag(HeadlessPointer.OnCanvas(0, -800), HeadlessPointer.OnCanvas(0, -200));
         await player.Tap("Unmatch");
+        TestGame.Controller<IMatchController>().UnMatchCharacter(Chat.Dialogs.Single().Character.ID, null);
+        await player.Pass(0.5);
+        Assert.Single(App.Scenes.FindAll<UnMatchWindow>());
         await player.Tap("No");
         Assert.Single(player.Account.Get("dialogs").AsArray());
 

@@ -83,7 +83,7 @@ public sealed class MatchController : IMatchController
 
     public void UnMatchCharacter(string characterId, Action? onComplete)
     {
-        if (_characterController.GetCharacterById(characterId) is not { } character)
+        if (_unMatchWindow is { IsAlive: true } || _characterController.GetCharacterById(characterId) is not { } character)
             return;
         _unMatchWindow = _windowController.Show<UnMatchWindow, UnMatchWindowSettings>("UnMatch", new()
         {
