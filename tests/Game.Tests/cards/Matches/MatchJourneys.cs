@@ -47,10 +47,14 @@ public class MatchJourneys
     [Theory]
     [InlineData("Dialogs")]
     [InlineData("Store")]
-    public Task Away_from_the_deck_a_match_is_a_banner_that_opens_the_chat(string tab) => Journey.Run(async player =>
+    [InlineData("Likes")]
+    [InlineData("person")]
+    public Task Away_from_the_deck_a_match_is_a_banner_that_opens_the_chat(string place) => Journey.Run(async player =>
     {
         var liked = await LikeOneOfFive(player);
-        await player.Tap(tab);
+
+        // The player's own profile opens over the deck.
+        await (place == "person" ? player.TapNamed(place) : player.Tap(place));
         await player.Tap(Banner);
 
         await player.Until(() => Chat.CurrentCharacter == liked);
