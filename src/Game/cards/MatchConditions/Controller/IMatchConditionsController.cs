@@ -20,7 +20,6 @@ public interface IMatchConditionsController : IAbstractController
 
     void UpdateDialogsOnlineCount(int value);
 
-    /// <summary>Nothing calls this.</summary>
     void BuySomethingForRealMoney();
 
     /// <summary>Announces a match, unless one is being announced. <paramref name="onClose"/> runs only on "Chat now".</summary>

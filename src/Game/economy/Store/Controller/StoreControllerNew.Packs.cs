@@ -77,6 +77,7 @@ public sealed partial class StoreControllerNew
                 // First, so that an offer which the purchase brings about waits under the reward.
                 PurchasesController.OnPurchaseComplete(product);
                 OnPurchaseCompleteSuccess(product);
+                _matchConditionsController.BuySomethingForRealMoney();
             }
             else
             {

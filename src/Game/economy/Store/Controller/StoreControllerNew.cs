@@ -25,7 +25,6 @@ public sealed partial class StoreControllerNew : IStoreControllerNew
     private IWindowController _windowController = null!;
     private IUtilsController _utilsController = null!;
     private IWalletController _walletController = null!;
-    // Taken with the other peers, though a purchase is nothing that the match conditions are told of.
     private IMatchConditionsController _matchConditionsController = null!;
     private StoreWindow? _storeWindow;
 
