@@ -18,9 +18,10 @@ internal sealed class Screen : IDisposable
             Thread.Sleep(10);
 
         // Minimising needs a window manager; twm is the smallest. Without a title or border it draws nothing of its own.
+        // Under a UTF-8 locale it looks for a font set that a bare X server lacks, and leaves at once.
         var settings = Path.Combine(_folder.Path, "twmrc");
         File.WriteAllText(settings, "NoTitle\nBorderWidth 0\nUsePPosition \"on\"\nRandomPlacement\nIconifyByUnmapping\n");
-        _windowManager = new ChildProcess(Setting, "twm", "-f", settings);
+        _windowManager = new ChildProcess(Setting, "LC_ALL=C", "twm", "-f", settings);
     }
 
     public int Width { get; }

@@ -39,6 +39,26 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public async Task Minimising_pauses_and_the_close_button_quits_in_good_order()
+    {
+        using var display = await VirtualDisplay.Start("540x960");
+        await display.ManageWindows();
+        using var probe = Probe(display, NoSound);
+        await probe.Prints("drawing through OpenGL");
+        var window = await display.WindowTitled("Probe");
+
+        await display.Do($"windowminimize --sync {window}");
+        await probe.Prints("paused");
+        await display.Do($"windowmap --sync {window}");
+        await probe.Prints("resumed");
+        await Eventually.True(() => display.ColorAt(270, 150) == Red);
+
+        await display.Do($"windowfocus --sync {window} key F9");
+        await probe.Prints("quitting");
+        Assert.Equal(0, await probe.ExitCode());
+    }
+
+    [Fact]
     public async Task Samples_reach_the_sound_device()
     {
         var recording = _data["sound.raw"];

@@ -14,9 +14,6 @@ public sealed class Camera : Component
 
     public RenderTexture? Target { get; set => SetLook(ref field, value); }
 
-    /// <summary>The only canvas that the camera sees; null for all of them.</summary>
-    public Canvas? Subject { get; set => SetLook(ref field, value); }
-
     public float AspectRatio => Target is { } target ? (float)target.Width / target.Height : App.Display.AspectRatio;
 
     protected override void OnEnabled() => SceneObject.Runtime.Cameras.Add(this);
@@ -30,7 +27,7 @@ public sealed class Camera : Component
         var scale = target.Height / (2 * HalfHeight);
         var worldToTarget = Matrix3x2.CreateTranslation(-Rect.WorldPosition) * Matrix3x2.CreateScale(scale, -scale)
             * Matrix3x2.CreateTranslation(target.Width / 2f, target.Height / 2f);
-        Canvas[] seen = Subject is null ? [.. SceneObject.Runtime.Canvases.BackToFront()] : Subject.IsActive ? [Subject] : [];
+        Canvas[] seen = [.. SceneObject.Runtime.Canvases.BackToFront()];
         target.Render(canvas => Renderer.Draw(canvas, worldToTarget, new Box(0, 0, target.Width, target.Height), seen));
     }
 }

@@ -7,6 +7,7 @@ internal sealed class VirtualDisplay : IDisposable
 {
     private readonly TempFolder _folder = new();
     private readonly ChildProcess _server;
+    private ChildProcess? _windowManager;
 
     private VirtualDisplay(string size) =>
         _server = new ChildProcess("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{size}x24", "-fbdir", _folder.Path);
@@ -19,6 +20,22 @@ internal sealed class VirtualDisplay : IDisposable
         var display = new VirtualDisplay(size);
         await Eventually.True(() => display._server.Output.Count > 0, "Xvfb to start");
         return display;
+    }
+
+    /// <summary>
+    /// Starts twm, without which nothing minimises a window or closes it politely. It draws nothing of its own, and F9
+    /// is its close button. Under a UTF-8 locale it looks for a font set that a bare X server lacks, and leaves.
+    /// </summary>
+    public async Task ManageWindows()
+    {
+        File.WriteAllText(_folder["twmrc"], "NoTitle\nBorderWidth 0\nIconifyByUnmapping\n\"F9\" = : window : f.delete\n");
+        _windowManager = new ChildProcess(Setting, "LC_ALL=C", "twm", "-f", _folder["twmrc"]);
+        // It is ready once it has made its own windows, beside the root, which it does after it has taken over the root.
+        for (var since = DateTime.UtcNow; (await Do("search --maxdepth 1 --name ^")).Count < 2; await Task.Delay(20))
+        {
+            var hasFailed = _windowManager.HasExited || DateTime.UtcNow - since > Eventually.Limit;
+            Assert.False(hasFailed, $"twm did not start: {string.Join('\n', _windowManager.Errors)}");
+        }
     }
 
     /// <summary>Runs xdotool with the words of the command, and returns what it prints.</summary>
@@ -44,6 +61,7 @@ internal sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
+        _windowManager?.Dispose();
         _server.Dispose();
         _folder.Dispose();
     }

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using static Engine.Tests.Shapes;
 
 namespace Engine.Tests.Media;
@@ -40,6 +41,52 @@ public class TextureTests
         Assert.Equal((9, 3, Color.Rgb(Red)), (top.Width, top.Height, top.ReadPixel(0, 0)));
         Assert.Throws<ObjectDisposedException>(source.Copy);
     });
+
+    [Theory]
+    [InlineData(2, 2, true)]
+    [InlineData(8192, 1, true)]
+    [InlineData(8193, 1, false)]
+    [InlineData(1, 8193, false)]
+    [InlineData(8192, 4097, false)]
+    [InlineData(1 << 30, 1 << 30, false)]
+    public void A_picture_that_claims_an_absurd_size_is_no_texture(int width, int height, bool decodes)
+    {
+        var texture = Texture.Decode(Bitmap(width, height));
+        Assert.Equal(decodes, texture is not null);
+    }
+
+    [Fact]
+    public void Bytes_that_are_no_whole_picture_are_no_texture()
+    {
+        var whole = Texture.Solid(4, 4, Color.Rgb(Red)).EncodePng();
+        Assert.NotNull(Texture.Decode(whole));
+        byte[][] broken = [[], "<html>"u8.ToArray(), whole[..(whole.Length / 2)]];
+        Assert.All(broken, bytes => Assert.Null(Texture.Decode(bytes)));
+    }
+
+    /// <summary>
+    /// A run-length-encoded BMP of one colour that says it is this large: a few bytes, whatever the size, since its one
+    /// code says that the rest of the picture is blank.
+    /// </summary>
+    private static byte[] Bitmap(int width, int height)
+    {
+        const int FileHeader = 14, InfoHeader = 40, Palette = 4, RunLength8 = 1;
+        byte[] endOfPicture = [0, 1];
+        var file = new byte[FileHeader + InfoHeader + Palette + endOfPicture.Length];
+        var bytes = file.AsSpan();
+        "BM"u8.CopyTo(bytes);
+        BinaryPrimitives.WriteInt32LittleEndian(bytes[2..], file.Length);
+        BinaryPrimitives.WriteInt32LittleEndian(bytes[10..], FileHeader + InfoHeader + Palette);
+        BinaryPrimitives.WriteInt32LittleEndian(bytes[14..], InfoHeader);
+        BinaryPrimitives.WriteInt32LittleEndian(bytes[18..], width);
+        BinaryPrimitives.WriteInt32LittleEndian(bytes[22..], height);
+        BinaryPrimitives.WriteInt16LittleEndian(bytes[26..], 1);
+        BinaryPrimitives.WriteInt16LittleEndian(bytes[28..], 8);
+        BinaryPrimitives.WriteInt32LittleEndian(bytes[30..], RunLength8);
+        BinaryPrimitives.WriteInt32LittleEndian(bytes[46..], 1);
+        endOfPicture.CopyTo(bytes[^2..]);
+        return file;
+    }
 
     private static RenderTexture RedOverBlue(HeadlessHost host, out Camera camera)
     {

@@ -114,7 +114,7 @@ public sealed partial class LayoutRect
         Parent is { } parent ? parent.Size * (_anchorMin + (_anchorMax - _anchorMin) * _pivot - parent._pivot) : Vector2.Zero;
 
     /// <summary>Gives the origin for a rectangle that is scaled to nothing.</summary>
-    public Vector2 WorldToLocal(Vector2 point) =>
+    private Vector2 WorldToLocal(Vector2 point) =>
         Matrix3x2.Invert(LocalToWorld, out var inverse) ? Vector2.Transform(point, inverse) : Vector2.Zero;
 
     public Vector2 ScreenToLocal(Vector2 point) => WorldToLocal(SceneObject.Runtime.Display.ScreenToWorld(point));

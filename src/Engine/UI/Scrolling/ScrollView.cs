@@ -14,9 +14,6 @@ public sealed class ScrollView(LayoutRect content, Axis axis = Axis.Vertical) : 
     private float _velocity, _wheelLeft, _grabOffset, _lastOffset;
     private bool _isDragged, _isOverscrolled;
 
-    /// <summary>The content has moved, for whatever reason.</summary>
-    public event Action? Scrolled;
-
     /// <summary>Another child may take the content's place, which stops any movement.</summary>
     public LayoutRect Content
     {
@@ -79,10 +76,7 @@ public sealed class ScrollView(LayoutRect content, Axis axis = Axis.Vertical) : 
         else if (seconds > 0)
             _velocity = float.Lerp((Offset - _lastOffset) / seconds, _velocity, Kept(SpeedSmoothing, seconds));
 
-        if (Offset == _lastOffset)
-            return;
         _lastOffset = Offset;
-        Scrolled?.Invoke();
     }
 
     private void Glide(float seconds)

@@ -9,6 +9,7 @@ public sealed class SnapPager(SceneObject strip, Button? previous = null, Button
     private const float SnapRate = 14, OverscrollGive = 0.3f;
 
     private float _position, _grabbedAt;
+    private int _pageCount;
     private bool _isDragged;
 
     /// <summary>A page has become the target, by a drag, an arrow or code.</summary>
@@ -16,7 +17,6 @@ public sealed class SnapPager(SceneObject strip, Button? previous = null, Button
 
     public Button? PreviousButton => previous;
     public Button? NextButton => next;
-    public int PageCount { get; private set; }
 
     /// <summary>The page that is shown, or that the pager is moving to.</summary>
     public int TargetPage { get; private set; }
@@ -27,15 +27,15 @@ public sealed class SnapPager(SceneObject strip, Button? previous = null, Button
     /// <summary>The parent of the pages.</summary>
     public SceneObject Strip => strip;
 
-    Cursor? IPointerHandler.Cursor => PageCount > 1 ? Cursor.Hand : null;
+    Cursor? IPointerHandler.Cursor => _pageCount > 1 ? Cursor.Hand : null;
 
     public void ClearPageSelected() => PageSelected = null;
 
     /// <summary>Lines the pages up again after one has come or gone.</summary>
     public void RebuildPages()
     {
-        PageCount = strip.Children.Count;
-        for (var i = 0; i < PageCount; i++)
+        _pageCount = strip.Children.Count;
+        for (var i = 0; i < _pageCount; i++)
         {
             var page = strip.Children[i].Rect;
             (page.AnchorMin, page.AnchorMax) = (new Vector2(i, 0), new Vector2(i + 1, 1));
@@ -86,7 +86,7 @@ public sealed class SnapPager(SceneObject strip, Button? previous = null, Button
             MoveTo(TargetPage + (Math.Abs(left) < 0.0005f ? 0 : left * MathF.Exp(-SnapRate * App.Time.UnscaledDelta)));
     }
 
-    private float Clamped(float position) => Math.Clamp(position, 0, Math.Max(0, PageCount - 1));
+    private float Clamped(float position) => Math.Clamp(position, 0, Math.Max(0, _pageCount - 1));
 
     private float PagesDragged(PointerEvent pointer) =>
         (Rect.ScreenToLocal(pointer.PressPosition).X - Rect.ScreenToLocal(pointer.Position).X) / Math.Max(1, Rect.Width);
