@@ -2,7 +2,9 @@ using Pelva.Theme;
 using Vexa.Chat.Controller;
 using Vexa.Chat.Model;
 using Vexa.Chat.View;
+using Vexa.Ui.Controller;
 using Vexa.Ui.View;
+using Vexa.Window;
 
 namespace Game.Tests.Chat;
 
@@ -64,6 +66,20 @@ public class ChatJourneys
             Assert.Equal(0, Marisol.UnpaidImagesCount);
         });
     }
+
+    // A window opened after it, such as the chat itself, can bring the counter back over it.
+    [Fact]
+    public Task The_offline_window_can_be_closed_while_the_crystal_counter_shows() => Journey.Run(async player =>
+    {
+        CharacterOfflineWindow? window = null;
+        window = TestGame.Controller<IWindowController>().Show<CharacterOfflineWindow, CharacterOfflineWindowSettings>(
+            "CharacterOffline", new() { Name = "Marisol", OnClosePressed = () => window!.Hide() });
+        await player.Pass(1);
+        TestGame.Controller<IUiController>().ShowCounter(useAnimation: false, null);
+
+        await player.TapNamed("close");
+        await player.Until(() => !window!.IsAlive);
+    });
 
     [Fact]
     public Task The_list_and_its_badge_follow_a_character_who_leaves_and_comes_back() => Journey.Run(async player =>

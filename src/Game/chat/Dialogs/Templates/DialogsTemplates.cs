@@ -39,7 +39,11 @@ internal static class DialogsTemplates
         return board.With(new CharacterDialogBoard(name, description, avatar, open, gallery, dot, OnlineSprite, OfflineSprite));
     }
 
-    /// <summary>It comes a second after the character's parting words, and so leaves the lower half clear to read them.</summary>
+    /// <summary>
+    /// It comes a second after the character's parting words, and so leaves the lower half clear to read them. It stays
+    /// below the top bar, where the crystal counter would cover its close button whenever a window under it shows the
+    /// counter.
+    /// </summary>
     private static SceneObject CharacterOffline() =>
         Layer(
                 Group().Filled(Gradient.Down(Palette.Dim, Palette.Dim, Palette.Dim.WithAlpha(0), Palette.Dim.WithAlpha(0)))
@@ -50,7 +54,7 @@ internal static class DialogsTemplates
                         Paragraph("There may be more to tell in a few minutes. Why not see who else is around?"),
                         MainButton(out var others, "View other profiles"),
                         CloseCorner(out var close))
-                    .At(Anchor.Top, y: -Metrics.Margin))
+                    .At(Anchor.Top, y: -(Metrics.TopBarHeight + Metrics.SmallGap)))
             .With(new CharacterOfflineWindow(close, others, name));
 
     private static SceneObject RelationUp()
