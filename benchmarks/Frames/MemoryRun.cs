@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Frames.Cases;
 using Pelva.SwipeableView;
 
@@ -11,6 +12,9 @@ internal static class MemoryRun
 {
     private const int Swipes = 500, Openings = 200, Steps = 5;
 
+    /// <summary>Longer than a thrown card's flight, after which the next one can be taken.</summary>
+    private const double FlyOffSeconds = 0.35;
+
     public static void Report(FrameMeter meter, CardDeck deck, GameWindows windows)
     {
         deck.ShowInShell();
@@ -22,8 +26,10 @@ internal static class MemoryRun
         Print("the deck's first photos");
         for (var swipe = 0; swipe < Swipes; swipe++)
         {
-            for (var frame = 0; frame < CardDeck.FramesPerSwipe; frame++)
-                meter.TimeFrame(() => CardDeck.Swipe(swipe * CardDeck.FramesPerSwipe + frame));
+            for (var frame = 0; frame < CardDeck.FramesToSwipe; frame++)
+                meter.TimeFrame(() => CardDeck.Swipe(frame, toRight: swipe % 2 == 0));
+            var thrown = Stopwatch.GetTimestamp();
+            meter.SlowestFrameUntil(() => { }, () => Stopwatch.GetElapsedTime(thrown).TotalSeconds > FlyOffSeconds);
             if ((swipe + 1) % (Swipes / Steps) == 0)
                 Print($"{swipe + 1} swipes");
         }

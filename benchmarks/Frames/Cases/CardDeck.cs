@@ -14,7 +14,7 @@ internal sealed class CardDeck(string folder) : IDisposable
         Task.Run(() => LocalGameServer.StartAsync(
             new LocalServerOptions { DataFolder = Path.Combine(folder, "Server") })).Result);
 
-    public const int FramesPerSwipe = 32;
+    public const int FramesToSwipe = 16;
 
     private static CardsScreen Screen => App.Scenes.Find<CardsScreen>()!;
 
@@ -55,21 +55,16 @@ internal sealed class CardDeck(string folder) : IDisposable
         hint.Sigma = 14 + frame % 2;
     }
 
-    /// <summary>
-    /// Swipes the top card away in 16 frames, to the right in even swipes and the left in odd ones, and then leaves it
-    /// 16 frames to fly off.
-    /// </summary>
-    public static void Swipe(int frame)
+    /// <summary>Drags the top card off to one side over this many frames, letting go in the last.</summary>
+    public static void Swipe(int frame, bool toRight)
     {
-        const int FramesToSwipe = 16;
-        var (swipe, step) = (frame / FramesPerSwipe, frame % FramesPerSwipe);
         var middle = new Vector2(App.Display.Width, App.Display.Height) / 2;
-        var position = middle + new Vector2((swipe % 2 == 0 ? 1 : -1) * App.Display.Width * 0.05f * step, 0);
-        if (step == 0)
+        var position = middle + new Vector2((toRight ? 1 : -1) * App.Display.Width * 0.05f * frame, 0);
+        if (frame == 0)
             App.Pointer.Press(middle);
-        else if (step < FramesToSwipe)
+        else if (frame < FramesToSwipe - 1)
             App.Pointer.Move(position);
-        else if (step == FramesToSwipe)
+        else
             App.Pointer.Release(position);
     }
 
