@@ -1,5 +1,5 @@
 // Times whole frames in the real window. Arguments: --software, and words to pick cases by, or "windows" for the openings
-// of the game's windows, or "memory" for memory over a long session. See docs/performance.md.
+// of the game's windows, or "memory" for memory over a long time of play. See docs/performance.md.
 using Desktop.Windowing;
 using Frames;
 using Frames.Cases;
@@ -33,14 +33,14 @@ using (var host = new WindowHost(options))
     LongChat.InstallGame();
     Console.WriteLine($"540x960, through {host.DrawingPath}\n");
     if (words is ["windows"] or ["memory"])
-        Session(meter);
+        OverTheShell(meter);
     else
         FrameCases(meter);
 }
 folder.Delete(recursive: true);
 
 // The game's shell and windows, over the deck.
-void Session(FrameMeter meter)
+void OverTheShell(FrameMeter meter)
 {
     GameWindows.CreateShell();
     var windows = new GameWindows(deck.MediaUrl);
