@@ -65,11 +65,23 @@ internal sealed class FrameMeter(WindowHost host)
         return root;
     }
 
-    private double TimeFrame(FrameCase measured, int frame)
+    /// <summary>Times frames from the one that does something until a condition holds, and returns the slowest.</summary>
+    public double SlowestFrameUntil(Action act, Func<bool> isDone)
+    {
+        var slowest = TimeFrame(act);
+        while (!isDone())
+            slowest = Math.Max(slowest, TimeFrame(() => { }));
+        return slowest;
+    }
+
+    /// <summary>One frame with what the player does before it, in milliseconds.</summary>
+    public double TimeFrame(Action act)
     {
         var start = Stopwatch.GetTimestamp();
-        measured.Act(frame);
+        act();
         host.RunFrame();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
+
+    private double TimeFrame(FrameCase measured, int frame) => TimeFrame(() => measured.Act(frame));
 }

@@ -1,4 +1,5 @@
-// Times whole frames in the real window. Arguments: --software, and words to pick cases by. See docs/performance.md.
+// Times whole frames in the real window. Arguments: --software, and words to pick cases by, or "windows" for the openings
+// of the game's windows, or "memory" for memory over a long time of play. See docs/performance.md.
 using Desktop.Windowing;
 using Frames;
 using Frames.Cases;
@@ -9,6 +10,7 @@ FrameCase[] cases =
 [
     new("deck, dragged", deck.Build, CardDeck.Drag) { IsReady = CardDeck.HasPhotos },
     new("deck, thrown and refilled", deck.Build, CardDeck.Throw) { IsReady = CardDeck.HasPhotos },
+    new("deck, crystals flying in", deck.Build, CrystalFlyIn.KeepGoing) { IsReady = CardDeck.HasPhotos },
     new("deck, idle hint fading", deck.Build, CardDeck.ShowHint) { IsReady = CardDeck.HasPhotos },
     new("20 rows, scrolled", () => TextList.Build(20), TextList.Scroll),
     new("1,000 rows, scrolled", () => TextList.Build(1000), TextList.Scroll),
@@ -30,6 +32,30 @@ using (var host = new WindowHost(options))
     var meter = new FrameMeter(host);
     LongChat.InstallGame();
     Console.WriteLine($"540x960, through {host.DrawingPath}\n");
+    if (words is ["windows"] or ["memory"])
+        OverTheShell(meter);
+    else
+        FrameCases(meter);
+}
+folder.Delete(recursive: true);
+
+// The game's shell and windows, over the deck.
+void OverTheShell(FrameMeter meter)
+{
+    GameWindows.CreateShell();
+    var windows = new GameWindows(deck.MediaUrl);
+    if (words is ["memory"])
+    {
+        MemoryRun.Report(meter, deck, windows);
+        return;
+    }
+    deck.ShowInShell();
+    meter.SlowestFrameUntil(() => { }, CardDeck.HasPhotos);
+    WindowOpenings.Report(meter, windows);
+}
+
+void FrameCases(FrameMeter meter)
+{
     if (words.TrueForAll("chat".Contains))
     {
         // The first also pays for the process's first frame, fonts and compilation.
@@ -45,4 +71,3 @@ using (var host = new WindowHost(options))
     }
     Console.WriteLine($"\nA resting deck takes {meter.ShareOfCoreWhenStill(deck.Build()):P1} of one core.");
 }
-folder.Delete(recursive: true);

@@ -2,6 +2,8 @@ using Pelva.Experimental.Networking.Entities;
 using Pelva.LocalServer;
 using Pelva.SwipeableView;
 using Vexa.Cards.View;
+using Vexa.Screen.Controller;
+using Vexa.Ui.Controller;
 
 namespace Frames.Cases;
 
@@ -12,6 +14,8 @@ internal sealed class CardDeck(string folder) : IDisposable
         Task.Run(() => LocalGameServer.StartAsync(
             new LocalServerOptions { DataFolder = Path.Combine(folder, "Server") })).Result);
 
+    public const int FramesToSwipe = 16;
+
     private static CardsScreen Screen => App.Scenes.Find<CardsScreen>()!;
 
     public SceneObject Build()
@@ -19,14 +23,19 @@ internal sealed class CardDeck(string folder) : IDisposable
         var root = new SceneObject("Deck");
         var screen = App.Assets.Instantiate("Screen_Cards", App.Assets.Instantiate("ScreenRoot", root)!)!.Get<CardsScreen>();
         App.Assets.Instantiate("UiView", root);
-
-        var cast = Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content", "media"), "*-portrait.jpg")
-            .Select(Path.GetFileName).Order().Select(Character).ToList();
         screen.Initialize(new());
-        screen.Setup();
-        screen.SetCards(Enumerable.Repeat(cast, 100).SelectMany(round => round));
+        Deal(screen);
         return root;
     }
+
+    /// <summary>The same deck as the screen under the UI shell, switched to as the tab bar does.</summary>
+    public void ShowInShell()
+    {
+        GameWindows.Controller<IUiController>().ShowUi();
+        Deal(GameWindows.Controller<IScreenController>().Switch<CardsScreen, CardsScreenSettings>("Cards", new())!);
+    }
+
+    public string MediaUrl(string file) => $"{_server.Value.Address}media/{file}";
 
     public static bool HasPhotos() => App.Scenes.Find<UISwipeableViewBasic>()!.IsContentUpdated;
 
@@ -46,10 +55,31 @@ internal sealed class CardDeck(string folder) : IDisposable
         hint.Sigma = 14 + frame % 2;
     }
 
+    /// <summary>Drags the top card off to one side over this many frames, letting go in the last.</summary>
+    public static void Swipe(int frame, bool toRight)
+    {
+        var middle = new Vector2(App.Display.Width, App.Display.Height) / 2;
+        var position = middle + new Vector2((toRight ? 1 : -1) * App.Display.Width * 0.05f * frame, 0);
+        if (frame == 0)
+            App.Pointer.Press(middle);
+        else if (frame < FramesToSwipe - 1)
+            App.Pointer.Move(position);
+        else
+            App.Pointer.Release(position);
+    }
+
     public void Dispose()
     {
         if (_server.IsValueCreated)
             Task.Run(() => _server.Value.DisposeAsync().AsTask()).Wait();
+    }
+
+    private void Deal(CardsScreen screen)
+    {
+        var cast = Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content", "media"), "*-portrait.jpg")
+            .Select(Path.GetFileName).Order().Select(Character).ToList();
+        screen.Setup();
+        screen.SetCards(Enumerable.Repeat(cast, 100).SelectMany(round => round));
     }
 
     private NpcInfo Character(string? portrait) => new()
