@@ -72,7 +72,9 @@ public static class Errands
         new(["GET dialogs", "GET chat/*", "POST chat/*/*", "GET wallet/gems"], [.. OpenChat, FirstAnswer],
             player => player.Sees("How do you collect a roof?")) { Arrange = Match, Crystals = -15 },
 
-        new(["GET chat/*/*", "POST images/*", "GET media/*"], [.. OpenChat, AnswerUntil("Unlock"), "Unlock"],
+        // The offer shows only once the photo has arrived, which may be after the character has left, and out of view.
+        new(["GET chat/*/*", "POST images/*", "GET media/*"],
+            [.. OpenChat, AnswerUntil(HasLockedPhoto), Optional("close"), ScrollBackTo("Unlock"), "Unlock"],
             player => Photos(player.Account).Count(photo => (bool)photo!["isPaid"]! && (int)photo["price"]! > 0) == 1)
         {
             Arrange = Match,
@@ -113,6 +115,9 @@ public static class Errands
     public static Errand For(string route) => All.Single(errand => errand.Routes.Contains(route));
 
     private static void Match(ServerAccount account) => account.Match("marisol");
+
+    private static bool HasLockedPhoto(Player player) =>
+        player.Sees("Unlock") || TestGame.Controller<IChatController>().Dialogs.Any(dialog => dialog.UnpaidImagesCount > 0);
 
     private static JsonArray Messages(ServerAccount account) => account.Get("dialogs")[0]!["messages"]!.AsArray();
 

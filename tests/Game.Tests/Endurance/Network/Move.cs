@@ -29,12 +29,27 @@ public sealed record Move(Func<StubbornPlayer, Task<bool>> Make)
         return true;
     });
 
-    public static Move AnswerUntil(string text) => new(async stubborn =>
+    /// <summary>Drags the conversation down, back to what came earlier, until the text is in view.</summary>
+    public static Move ScrollBackTo(string text) => new(async stubborn =>
     {
         var player = stubborn.Player;
-        while (await stubborn.Within(20, () => player.Sees(text) || App.Scenes.Find<FreeAnswer>() is not null))
+        for (var drags = 0; drags < 12 && !player.Sees(text); drags++)
         {
-            if (player.Sees(text))
+            await player.Host.Pointer.Drag(HeadlessPointer.OnCanvas(0, 200), HeadlessPointer.OnCanvas(0, -400));
+            await player.Pass(1);
+        }
+        return player.Sees(text);
+    });
+
+    public static Move AnswerUntil(string text) => AnswerUntil(player => player.Sees(text));
+
+    /// <summary>Gives free answers until the condition holds.</summary>
+    public static Move AnswerUntil(Func<Player, bool> reached) => new(async stubborn =>
+    {
+        var player = stubborn.Player;
+        while (await stubborn.Within(20, () => reached(player) || App.Scenes.Find<FreeAnswer>() is not null))
+        {
+            if (reached(player))
                 return true;
             await TapFirst<FreeAnswer>().Make(stubborn);
             await player.Pass(1);
