@@ -112,10 +112,15 @@ public sealed class Outage(Player player, FaultyProxy proxy, Errand errand)
         await _stubborn.Attempt(["Match"]);
         if (account.Get("characters/new")["items"]!.AsArray().Count == 0)
             await player.Skip(TimeSpan.FromMinutes(3));
-        await _stubborn.BackOut();
+        // A match that was held back by the fault may be announced over the deck at any moment.
         var before = Dislikes();
-        await _stubborn.Attempt(["dislike"]);
-        await Expect(10, () => Dislikes() > before, "The deck cannot be played.");
+        for (var tries = 0; tries < 3 && Dislikes() == before; tries++)
+        {
+            await _stubborn.BackOut();
+            await _stubborn.Attempt(["dislike"]);
+            await _stubborn.Within(10, () => Dislikes() > before);
+        }
+        await Expect(0, () => Dislikes() > before, "The deck cannot be played.");
         await Expect(10, () => !IsSpinnerUp(), "A spinner is left up.");
 
         int Dislikes() => proxy.Requests.Count(FaultyProxy.Pattern("POST characters/dislike/*").IsMatch);
