@@ -15,6 +15,10 @@ internal sealed class FrameMeter(WindowHost host)
         while (!measured.IsReady())
             host.RunFrame();
 
+        // A process's first collections touch fresh memory and take many milliseconds; they would time the start-up's
+        // garbage, not the case.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
         var milliseconds = new double[Frames];
         for (var frame = 0; frame < WarmUpFrames; frame++)
             TimeFrame(measured, frame);

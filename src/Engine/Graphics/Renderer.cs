@@ -35,7 +35,32 @@ internal readonly struct Renderer(SKCanvas target, SKPaint paint)
         opacity *= node.FindEnabled<OpacityGroup>()?.Alpha ?? 1;
         if (opacity <= 0)
             return;
+        if (node.Rect.Cache is not { } cache || !DrawCached(node, cache, toTarget, opacity))
+            DrawContent(node, toTarget, visible, opacity);
+    }
 
+    /// <summary>Paints the cached picture first if it is due. False if the branch is to be drawn as it stands.</summary>
+    private bool DrawCached(SceneObject node, DrawingCache cache, in Matrix3x2 toTarget, float opacity)
+    {
+        if (!cache.TryPrepare(target, toTarget, out var canvas, out var toPicture, out var area))
+            return false;
+        if (canvas is not null)
+        {
+            try
+            {
+                new Renderer(canvas, paint).DrawContent(node, toPicture, area, 1);
+            }
+            finally
+            {
+                cache.Painted();
+            }
+        }
+        cache.Draw(target, paint, toTarget, opacity);
+        return true;
+    }
+
+    private void DrawContent(SceneObject node, in Matrix3x2 toTarget, Box visible, float opacity)
+    {
         DrawGraphics(node, toTarget, visible, opacity);
         var mask = node.FindEnabled<Mask>();
         if (mask is not null)

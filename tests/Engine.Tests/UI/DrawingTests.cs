@@ -149,4 +149,66 @@ public class DrawingTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.False(App.Display.NeedsRedraw);
     });
+
+    [Fact]
+    public Task A_cached_branch_looks_the_same_and_is_painted_again_only_after_a_change_inside() => HeadlessHost.Run(host =>
+    {
+        var inner = new Image { Color = Color.Rgb(Green), Corners = 40 };
+        var card = new SceneObject("card",
+                new SceneObject().With(inner).Size(300, 200).At(Anchor.Top, y: -20),
+                new SceneObject().With(new Label { Text = "Ada, 34", Color = Color.Rgb(Blue) }).Size(360, 80).At(Anchor.Bottom))
+            .With(new Image { Color = Color.Rgb(Red), Corners = 24 }).Size(400, 500).At(Anchor.Center, x: 33.3f, y: 17.7f);
+        host.Show(Block(0x202020), card);
+        using var direct = host.Draw();
+
+        var cache = card.Add(new DrawingCache());
+        using var first = host.Draw();
+        using var cached = host.Draw();
+        Assert.Equal(1, cache.Paintings);
+        Assert.Equal(direct.Pixels, first.Pixels);
+        AssertAlike(direct, cached);
+
+        // Moved, turned and scaled as a whole, it is drawn from the picture.
+        (card.Rect.AnchoredPosition, card.Rect.Rotation, card.Rect.Scale) = (new(-100.4f, 0), 8, new(0.9f));
+        Assert.Equal(Green, host.ColorAt(-100, 120));
+        Assert.Equal(Green, host.ColorAt(-100, 120));
+        Assert.Equal(1, cache.Paintings);
+
+        // A change inside shows at once, and is painted once it has been drawn unchanged.
+        inner.Color = Color.Rgb(Blue);
+        Assert.Equal(Blue, host.ColorAt(-100, 120));
+        Assert.Equal(1, cache.Paintings);
+        Assert.Equal(Blue, host.ColorAt(-100, 120));
+        Assert.Equal(2, cache.Paintings);
+        Assert.Equal(Blue, host.ColorAt(-100, 120));
+        Assert.Equal(2, cache.Paintings);
+    });
+
+    [Fact]
+    public Task A_cached_branch_follows_its_textures_and_the_opacity_above_it() => HeadlessHost.Run(host =>
+    {
+        var texture = Texture.Solid(4, 4, Color.Rgb(Red));
+        var branch = new SceneObject("branch", new SceneObject().With(new RawImage { Texture = texture }).Size(200))
+            .With(new DrawingCache(), out var cache).Size(400);
+        host.Show(Block(Green), new SceneObject("fader", branch).With(new OpacityGroup(), out var fader));
+        host.Draw().Dispose();
+        Assert.Equal(Red, host.ColorAt(0, 0));
+
+        fader.Alpha = 0.2f;
+        AssertNear(0x33CC00, host.ColorAt(0, 0));
+        texture.Destroy();
+        Assert.Equal(Green, host.ColorAt(0, 0));
+        Assert.Equal(2, cache.Paintings);
+    });
+
+    /// <summary>Edges blended over a picture's clear pixels first may differ from the direct drawing by a rounding.</summary>
+    private static void AssertAlike(SKBitmap expected, SKBitmap actual)
+    {
+        var worst = expected.Pixels.Zip(actual.Pixels, (a, b) => new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue }
+            .Max(Math.Abs)).Max();
+        Assert.InRange(worst, 0, 2);
+    }
+
+    private static void AssertNear(int expected, int actual) => Assert.All([16, 8, 0], shift =>
+        Assert.InRange((actual >> shift & 0xFF) - (expected >> shift & 0xFF), -2, 2));
 }

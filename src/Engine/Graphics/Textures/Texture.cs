@@ -9,6 +9,7 @@ public class Texture
     private const int LongestSide = 8192, MostPixels = 32 << 20;
 
     private SKImage? _image;
+    private int _changes;
 
     internal Texture(SKImage image) => (_image, Width, Height) = (image, image.Width, image.Height);
 
@@ -17,7 +18,17 @@ public class Texture
     public int Height { get; }
     public bool IsAlive => _image is not null;
 
-    internal SKImage? Image => _image;
+    internal SKImage? Image
+    {
+        get
+        {
+            DrawingCache.Painting?.Uses(this);
+            return _image;
+        }
+    }
+
+    /// <summary>Counts the times the pixels were replaced in place, or dropped.</summary>
+    internal int Changes => _changes;
 
     /// <summary>Null when the bytes are not a whole picture of a sane size. Safe from any thread.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> bytes)
@@ -60,6 +71,7 @@ public class Texture
     private protected void Replace(SKImage? image)
     {
         Interlocked.Exchange(ref _image, image)?.Dispose();
+        Interlocked.Increment(ref _changes);
         Runtime.CurrentOrNone?.Display.NeedsRedraw = true;
     }
 }

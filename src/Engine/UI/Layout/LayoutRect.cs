@@ -108,6 +108,19 @@ public sealed partial class LayoutRect
         }
     }
 
+    /// <summary>The box around all that this branch draws, in its own space.</summary>
+    internal Box Reach
+    {
+        get
+        {
+            _ = ReachInParent;
+            return _reach;
+        }
+    }
+
+    /// <summary>The enabled cache that keeps this branch's picture, if any.</summary>
+    internal DrawingCache? Cache { get; set; }
+
     private LayoutRect? Parent => SceneObject.Parent?.Rect;
 
     private Vector2 AnchorPoint =>
@@ -126,6 +139,8 @@ public sealed partial class LayoutRect
             SceneObject.Runtime.Display.NeedsRedraw = true;
         _isReachStale = true;
         InvalidatePlace();
+        for (var rect = this; rect is not null; rect = rect.Parent)
+            rect.Cache?.HasChanged = true;
     }
 
     /// <summary>Works the size out again, and passes a change on to the children.</summary>
@@ -155,13 +170,14 @@ public sealed partial class LayoutRect
         if (field.Equals(value))
             return;
         var bounds = Bounds;
-        var wasReachStale = _isReachStale;
+        var (wasReachStale, hadCacheChanged) = (_isReachStale, Cache?.HasChanged ?? false);
         field = value;
         Refresh();
         if (Bounds == bounds)
         {
-            // Only moved, as a scrolled list is in every frame: what lies inside need not be measured again.
+            // Only moved, as a scrolled list is in every frame: what lies inside need not be measured or painted again.
             _isReachStale = wasReachStale;
+            Cache?.HasChanged = hadCacheChanged;
             return;
         }
         foreach (var child in SceneObject.ChildSpan)

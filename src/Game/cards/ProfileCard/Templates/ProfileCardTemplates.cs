@@ -27,7 +27,7 @@ internal static class ProfileCardTemplates
     private static SceneObject Card() =>
         Frame(
                 Back(out var spinner).As(out var back),
-                Group(
+                Face(Group(
                         Photo(out var photo, Metrics.CardRadius),
                         Shape(out var scrim, Color.White, new Corners(0, 0, Metrics.CardRadius, Metrics.CardRadius))
                             .Height(600).At(Anchor.Bottom).Do(_ => scrim.Gradient = Palette.PhotoScrim),
@@ -38,9 +38,7 @@ internal static class ProfileCardTemplates
                             .Gap(8).Padded(new Insets(Left: Padding, Right: Padding, Bottom: 208)).FitContent().At(Anchor.Bottom)
                             .With(new OpacityGroup(), out var texts),
                         Choices(out var dislike, out var superLike, out var like).At(Anchor.Bottom, y: Padding))
-                    .Named("Content").As(out var content),
-                Shape(out var edge, Color.White, Metrics.CardRadius).Outlined(Color.White.WithAlpha(0.16f))
-                    .Do(_ => edge.IsHollow = true),
+                    .Named("Content").As(out var content)),
                 Stamp(out var likeStamp, "LIKE", Palette.Chosen).At(Anchor.TopLeft, 90, -190).Rotated(14),
                 Stamp(out var nopeStamp, "NOPE", Palette.Active).At(Anchor.TopRight, -90, -190).Rotated(-14),
                 Art(out var star, "items/super-like").Size(440).At(Anchor.Center, y: -130))
@@ -74,6 +72,11 @@ internal static class ProfileCardTemplates
     private static SceneObject Frame(params ReadOnlySpan<SceneObject> parts) =>
         Group(Group(Group(parts).Height(CardSize.Y).At(Anchor.Top)).Height(130).At(Anchor.Top).With(new Mask(), out var strip))
             .With(new BackmostClip(strip));
+
+    /// <summary>The photo and all on it, kept as one picture, so that a dragged card costs little to draw.</summary>
+    private static SceneObject Face(SceneObject content) =>
+        Group(content, Shape(out var edge, Color.White, Metrics.CardRadius).Outlined(Color.White.WithAlpha(0.16f)))
+            .Do(_ => edge.IsHollow = true).With(new DrawingCache()).Named("Face");
 
     /// <summary>It stands still: near the end of a deck the player rests on top of cards that hold nobody.</summary>
     private static SceneObject Back(out SceneObject spinner) =>
