@@ -4,6 +4,10 @@ namespace Pelva.Theme;
 public static class SortingOrders
 {
     public const int Shell = 0;
+
+    /// <summary>What changes over a still screen, drawn in a turn of its own so that the screen is not drawn again.</summary>
+    public const int OverScreen = 1;
+
     public const int Splash = 10;
     public const int Loader = 20;
     public const int SignIn = 30;

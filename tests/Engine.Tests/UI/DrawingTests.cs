@@ -201,6 +201,25 @@ public class DrawingTests
         Assert.Equal(2, cache.Paintings);
     });
 
+    [Fact]
+    public Task A_canvas_of_its_own_in_a_cached_branch_changes_without_painting_the_branch_again() => HeadlessHost.Run(host =>
+    {
+        var inner = new Image { Color = Color.Rgb(Red) };
+        var overlay = new SceneObject("overlay").With(inner).With(new Canvas { HasOwnSorting = true }, out var canvas).Size(200);
+        host.Show(Block(Green, overlay).With(new DrawingCache(), out var cache));
+        Assert.Equal(Red, host.ColorAt(0, 0));
+        Assert.Equal(Red, host.ColorAt(0, 0));
+
+        inner.Color = Color.Rgb(Blue);
+        Assert.Equal((Blue, Blue, 1), (host.ColorAt(0, 0), host.ColorAt(0, 0), cache.Paintings));
+
+        // Back in its parent's turn, and then hidden, it is in the picture and then out of it.
+        canvas.HasOwnSorting = false;
+        Assert.Equal((Blue, Blue, 2), (host.ColorAt(0, 0), host.ColorAt(0, 0), cache.Paintings));
+        canvas.Enabled = false;
+        Assert.Equal((Green, Green, 3), (host.ColorAt(0, 0), host.ColorAt(0, 0), cache.Paintings));
+    });
+
     /// <summary>Edges blended over a picture's clear pixels first may differ from the direct drawing by a rounding.</summary>
     private static void AssertAlike(SKBitmap expected, SKBitmap actual)
     {

@@ -10,7 +10,15 @@ public sealed class Canvas : Component
     public int SortingOrder { get; set => SetLook(ref field, value); }
 
     /// <summary>Lifts a nested canvas out of its parent's drawing order and masks.</summary>
-    public bool HasOwnSorting { get; set => SetLook(ref field, value); }
+    public bool HasOwnSorting
+    {
+        get;
+        set
+        {
+            if (SetLook(ref field, value))
+                LeaveOrJoinParent();
+        }
+    }
 
     /// <summary>A promise that the canvas paints all of its rectangle, so that what it hides need not be drawn.</summary>
     public bool IsOpaque { get; set => SetLook(ref field, value); }
@@ -45,7 +53,22 @@ public sealed class Canvas : Component
         return toTarget.M12 == 0 && painted.Contains(visible.Min) && painted.Contains(visible.Max);
     }
 
-    protected override void OnEnabled() => SceneObject.Runtime.Canvases.Add(this);
+    protected override void OnEnabled()
+    {
+        SceneObject.Runtime.Canvases.Add(this);
+        LeaveOrJoinParent();
+    }
 
-    protected override void OnDisabled() => SceneObject.Runtime.Canvases.Remove(this);
+    protected override void OnDisabled()
+    {
+        SceneObject.Runtime.Canvases.Remove(this);
+        LeaveOrJoinParent();
+    }
+
+    /// <summary>A branch that starts or stops standing apart changes the picture of what holds it.</summary>
+    private void LeaveOrJoinParent()
+    {
+        if (IsAttached)
+            SceneObject.Parent?.Rect.InvalidateLook();
+    }
 }

@@ -139,8 +139,13 @@ public sealed partial class LayoutRect
             SceneObject.Runtime.Display.NeedsRedraw = true;
         _isReachStale = true;
         InvalidatePlace();
+        // What is drawn in a canvas's own turn, or not at all, is in no picture above it.
         for (var rect = this; rect is not null; rect = rect.Parent)
+        {
             rect.Cache?.HasChanged = true;
+            if (Canvas.StandsApart(rect.SceneObject))
+                break;
+        }
     }
 
     /// <summary>Works the size out again, and passes a change on to the children.</summary>

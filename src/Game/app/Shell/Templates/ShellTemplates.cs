@@ -9,7 +9,8 @@ internal static class ShellTemplates
 {
     public static void Register(AssetLibrary assets)
     {
-        assets.AddTemplate("ScreenRoot", () => Backdrop().With(new ScreenRoot()));
+        // Windows and popups open over a screen that is then drawn as one picture.
+        assets.AddTemplate("ScreenRoot", () => Backdrop().With(new ScreenRoot(), new DrawingCache()));
         assets.AddTemplate("UiView", Shell);
         assets.AddTemplate(nameof(UiPopup), Popup);
         assets.AddTemplate("PlainCrystalCounter", PlainCounter);
@@ -28,7 +29,7 @@ internal static class ShellTemplates
         // It reaches past three edges of the screen, so that only the top of its outline shows.
         var bar = Row([.. tabs.Select(tab => tab.SceneObject)]).Gap(0).Padded(Insets.Of(32, 4))
             .Filled(Palette.Surface, new Corners(56, 56, 0, 0)).Outlined(Palette.Line, 2)
-            .Height(Metrics.TabBarHeight + 4).At(Anchor.Bottom, y: -4).Inset(-3);
+            .Height(Metrics.TabBarHeight + 4).At(Anchor.Bottom, y: -4).Inset(-3).With(new DrawingCache());
         return Group(bar, Group().Named("Windows").As(out var windows), Counter(out var counter))
             .With(new UiView(bar, windows, tabs, counter));
     }

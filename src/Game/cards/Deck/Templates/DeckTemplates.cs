@@ -27,7 +27,10 @@ internal static class DeckTemplates
     private static SceneObject Profile(out ProfileButton profile) =>
         IconButton(out var button, "person").As(out var tile).With(new ProfileButton(button, tile.Children[0]), out profile);
 
-    /// <summary>A frosted strip, which leaves the face and the text readable and keeps the costly blur small.</summary>
+    /// <summary>
+    /// A frosted strip, which leaves the face and the text readable and keeps the costly blur small. It fades over the
+    /// deck in a canvas of its own, so that the still deck under it stays one picture.
+    /// </summary>
     private static SceneObject Hint(out TutorialView tutorial) =>
         Group(Group(
                     new SceneObject("Blur").With(new BackdropBlur(), out var blur),
@@ -36,9 +39,10 @@ internal static class DeckTemplates
                             Row(Icon("back", 56), Icon("cards", 104), Icon("next", 56)).Gap(4),
                             Way("heart", "Swipe right", "to like", Palette.Active))
                         .Padded(Insets.Of(Metrics.Gap, 0)).Filled(Palette.Night.WithAlpha(0.62f), Metrics.TileRadius)
-                        .Outlined(Color.White.WithAlpha(0.2f)))
+                        .Outlined(Color.White.WithAlpha(0.2f)).With(new DrawingCache()))
                 .With(new Mask { Corners = Metrics.TileRadius }).Size(896, 196).At(Anchor.Center, y: -196)
                 .Named("Hint").As(out var hint).Hidden())
+            .With(new Canvas { HasOwnSorting = true, SortingOrder = SortingOrders.OverScreen })
             .With(new OpacityGroup { CatchesPointer = false }, out var overlay)
             .With(new TutorialView(overlay, hint, blur), out tutorial);
 
