@@ -83,9 +83,20 @@ internal sealed class FrameMeter(WindowHost host)
     {
         var start = Stopwatch.GetTimestamp();
         act();
+        return FinishFrame(start);
+    }
+
+    // Without a closure, which would be the only allocation in a still frame.
+    private double TimeFrame(FrameCase measured, int frame)
+    {
+        var start = Stopwatch.GetTimestamp();
+        measured.Act(frame);
+        return FinishFrame(start);
+    }
+
+    private double FinishFrame(long start)
+    {
         host.RunFrame();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
-
-    private double TimeFrame(FrameCase measured, int frame) => TimeFrame(() => measured.Act(frame));
 }
