@@ -13,6 +13,7 @@ internal static class Program
     [STAThread]
     private static int Main(string[] arguments)
     {
+        NativeHeap.Tune();
         try
         {
             var options = CommandLine.Parse(arguments);

@@ -18,6 +18,7 @@ public sealed class WindowHost : IDisposable
     /// <exception cref="Launch.LaunchException">There is no display, or no window can be opened on it.</exception>
     public WindowHost(WindowOptions options)
     {
+        NativeHeap.Tune();
         _window = new NativeWindow(options);
         Runtime = new Runtime(new RuntimeOptions(TimeProvider.System, new DesktopDevice(), options.DataFolder)
         {

@@ -9,6 +9,7 @@ public class Texture
     private const int LongestSide = 8192, MostPixels = 32 << 20;
 
     private SKImage? _image;
+    private Task<SKImage?>? _decoding;
     private int _changes;
 
     internal Texture(SKImage image) => (_image, Width, Height) = (image, image.Width, image.Height);
@@ -23,6 +24,8 @@ public class Texture
         get
         {
             DrawingCache.Painting?.Uses(this);
+            if (_decoding is not null)
+                TakeDecoded();
             return _image;
         }
     }
@@ -52,12 +55,19 @@ public class Texture
 
     public void Destroy() => Replace(null);
 
-    /// <summary>A shipped file, decoded only when it is first drawn.</summary>
-    internal static Texture Open(string path) =>
-        new(SKImage.FromEncodedData(path) ?? throw new FileNotFoundException($"There is no picture at {path}."))
+    /// <summary>
+    /// A shipped file. It is decoded on a worker from the moment it is opened, as a window that shows it is being built,
+    /// so that the first drawing waits for little of it and the pictures of a window are decoded side by side.
+    /// </summary>
+    internal static Texture Open(string path)
+    {
+        var encoded = SKImage.FromEncodedData(path) ?? throw new FileNotFoundException($"There is no picture at {path}.");
+        return new Texture(encoded)
         {
             Name = Path.GetFileNameWithoutExtension(path),
+            _decoding = Task.Run<SKImage?>(() => encoded.ToRasterImage(ensurePixelData: true)),
         };
+    }
 
     internal static Texture Paint(int width, int height, Action<SKCanvas> paint) => new(PaintImage(width, height, paint));
 
@@ -68,8 +78,27 @@ public class Texture
         return surface.Snapshot();
     }
 
+    /// <summary>Swaps the encoded picture for its pixels, unless the texture has changed in the meantime.</summary>
+    private void TakeDecoded()
+    {
+        if (Interlocked.Exchange(ref _decoding, null) is not { } decoding)
+            return;
+        // A picture that was never lazy comes back as itself.
+        var (encoded, decoded) = (_image, decoding.GetAwaiter().GetResult());
+        if (decoded is null || ReferenceEquals(decoded, encoded))
+            return;
+        if (encoded is null || Interlocked.CompareExchange(ref _image, decoded, encoded) != encoded)
+            decoded.Dispose();
+        else
+            encoded.Dispose();
+    }
+
     private protected void Replace(SKImage? image)
     {
+        // A worker may still be reading the picture that is about to go.
+        if (Interlocked.Exchange(ref _decoding, null) is { } decoding && decoding.GetAwaiter().GetResult() is { } decoded
+            && !ReferenceEquals(decoded, _image))
+            decoded.Dispose();
         Interlocked.Exchange(ref _image, image)?.Dispose();
         Interlocked.Increment(ref _changes);
         Runtime.CurrentOrNone?.Display.NeedsRedraw = true;
