@@ -9,7 +9,7 @@ public class Texture
     private const int LongestSide = 8192, MostPixels = 32 << 20;
 
     private SKImage? _image;
-    private Task<SKImage?>? _decoding;
+    private Task? _decoding;
     private int _changes;
 
     internal Texture(SKImage image) => (_image, Width, Height) = (image, image.Width, image.Height);
@@ -65,7 +65,7 @@ public class Texture
         return new Texture(encoded)
         {
             Name = Path.GetFileNameWithoutExtension(path),
-            _decoding = Task.Run<SKImage?>(() => encoded.ToRasterImage(ensurePixelData: true)),
+            _decoding = Task.Run(() => Decode(encoded)),
         };
     }
 
@@ -78,27 +78,22 @@ public class Texture
         return surface.Snapshot();
     }
 
-    /// <summary>Swaps the encoded picture for its pixels, unless the texture has changed in the meantime.</summary>
-    private void TakeDecoded()
+    /// <summary>
+    /// Drawing the picture once decodes it into the drawing library's cache of decoded pictures, which keeps it within
+    /// its budget and hands it to the first real drawing.
+    /// </summary>
+    private static void Decode(SKImage encoded)
     {
-        if (Interlocked.Exchange(ref _decoding, null) is not { } decoding)
-            return;
-        // A picture that was never lazy comes back as itself.
-        var (encoded, decoded) = (_image, decoding.GetAwaiter().GetResult());
-        if (decoded is null || ReferenceEquals(decoded, encoded))
-            return;
-        if (encoded is null || Interlocked.CompareExchange(ref _image, decoded, encoded) != encoded)
-            decoded.Dispose();
-        else
-            encoded.Dispose();
+        using var surface = SKSurface.Create(new SKImageInfo(1, 1));
+        surface.Canvas.DrawImage(encoded, 0, 0, SKSamplingOptions.Default);
     }
+
+    private void TakeDecoded() => Interlocked.Exchange(ref _decoding, null)?.GetAwaiter().GetResult();
 
     private protected void Replace(SKImage? image)
     {
         // A worker may still be reading the picture that is about to go.
-        if (Interlocked.Exchange(ref _decoding, null) is { } decoding && decoding.GetAwaiter().GetResult() is { } decoded
-            && !ReferenceEquals(decoded, _image))
-            decoded.Dispose();
+        TakeDecoded();
         Interlocked.Exchange(ref _image, image)?.Dispose();
         Interlocked.Increment(ref _changes);
         Runtime.CurrentOrNone?.Display.NeedsRedraw = true;
