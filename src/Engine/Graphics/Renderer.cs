@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Engine.Graphics;
 
 /// <summary>Walks canvases and draws their graphics, skipping every branch that lies outside the visible area.</summary>
-internal readonly struct Renderer(SKCanvas target, SKPaint paint)
+internal readonly struct Renderer(SKCanvas target, SKPaint paint, bool usesCaches)
 {
     public static void Draw(SKCanvas target, Display display, ReadOnlySpan<Canvas> canvases)
     {
@@ -11,18 +11,22 @@ internal readonly struct Renderer(SKCanvas target, SKPaint paint)
         target.Clear(display.Background.ToSkia());
         target.Save();
         target.ClipRect(SKRect.Create(screen.X, screen.Y, screen.Width, screen.Height));
-        Draw(target, display.WorldToWindow, screen, canvases);
+        Draw(target, display.WorldToWindow, screen, canvases, usesCaches: true);
         target.Restore();
     }
 
-    public static void Draw(SKCanvas target, Matrix3x2 worldToTarget, Box visible, ReadOnlySpan<Canvas> canvases)
+    /// <summary>
+    /// Kept pictures are for the window: a camera's view at another scale would only paint them again and again.
+    /// </summary>
+    public static void Draw(SKCanvas target, Matrix3x2 worldToTarget, Box visible, ReadOnlySpan<Canvas> canvases,
+        bool usesCaches = false)
     {
         var first = Math.Max(0, canvases.Length - 1);
         while (first > 0 && !canvases[first].Covers(visible, worldToTarget))
             first--;
 
         using var paint = new SKPaint();
-        var renderer = new Renderer(target, paint);
+        var renderer = new Renderer(target, paint, usesCaches);
         foreach (var canvas in canvases[first..])
         {
             var root = canvas.SceneObject;
@@ -35,27 +39,29 @@ internal readonly struct Renderer(SKCanvas target, SKPaint paint)
         opacity *= node.FindEnabled<OpacityGroup>()?.Alpha ?? 1;
         if (opacity <= 0)
             return;
-        if (node.Rect.Cache is not { } cache || !DrawCached(node, cache, toTarget, opacity))
+        if (!usesCaches || opacity < 1 || node.Rect.Cache is not { } cache || !DrawCached(node, cache, toTarget))
             DrawContent(node, toTarget, visible, opacity);
     }
 
     /// <summary>Paints the cached picture first if it is due. False if the branch is to be drawn as it stands.</summary>
-    private bool DrawCached(SceneObject node, DrawingCache cache, in Matrix3x2 toTarget, float opacity)
+    private bool DrawCached(SceneObject node, DrawingCache cache, in Matrix3x2 toTarget)
     {
         if (!cache.TryPrepare(target, toTarget, out var canvas, out var toPicture, out var area))
             return false;
         if (canvas is not null)
         {
+            var isWhole = false;
             try
             {
-                new Renderer(canvas, paint).DrawContent(node, toPicture, area, 1);
+                new Renderer(canvas, paint, usesCaches).DrawContent(node, toPicture, area, 1);
+                isWhole = true;
             }
             finally
             {
-                cache.Painted();
+                cache.Painted(isWhole);
             }
         }
-        cache.Draw(target, paint, toTarget, opacity);
+        cache.Draw(target, paint, toTarget);
         return true;
     }
 

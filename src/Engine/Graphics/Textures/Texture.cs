@@ -88,7 +88,9 @@ public class Texture
         surface.Canvas.DrawImage(encoded, 0, 0, SKSamplingOptions.Default);
     }
 
-    private void TakeDecoded() => Interlocked.Exchange(ref _decoding, null)?.GetAwaiter().GetResult();
+    // A picture that fails to decode fails as it is drawn, as it would have without the worker.
+    private void TakeDecoded() =>
+        Interlocked.Exchange(ref _decoding, null)?.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
 
     private protected void Replace(SKImage? image)
     {

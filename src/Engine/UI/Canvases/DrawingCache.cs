@@ -3,12 +3,13 @@ using SkiaSharp;
 namespace Engine.UI;
 
 /// <summary>
-/// Keeps the picture of its branch between frames, so that moving, turning, scaling or fading the branch as a whole draws
-/// one image instead of everything in it: for a card that is dragged over others. A branch whose content changes is drawn
-/// as it stands in that frame, and painted again once it has been drawn unchanged, so that an animation inside it
-/// costs no more than it would without the cache. The picture is painted at the branch's scale on the screen, rounded up
-/// to a quarter octave, and on the screen's pixel grid when the branch comes to rest unturned at that scale, so that at
-/// rest it looks as the branch itself would. Nothing in the branch may read what lies behind it, as a backdrop blur does.
+/// Keeps the picture of its branch between frames, so that moving, turning or scaling the branch as a whole draws one image
+/// instead of everything in it: for a card that is dragged over others. A branch whose content changes is drawn as it
+/// stands in that frame, and painted again once it has been drawn unchanged, so that an animation inside it costs no more
+/// than it would without the cache; so is a branch that fades, since each of its parts fades by itself. At rest and
+/// upright the picture is painted at the branch's own scale and on the pixel grid, so that it looks as the branch itself
+/// would. One cache to an object. Nothing in the branch may read what lies behind it, as a backdrop blur does, unless the
+/// branch paints all that lies behind it itself.
 /// </summary>
 public sealed class DrawingCache : Component
 {
@@ -55,37 +56,44 @@ public sealed class DrawingCache : Component
         var wasStill = !_hasChanged;
         _isCurrent &= wasStill;
         _hasChanged = false;
-        var isResting = toTarget == _lastToTarget;
-        _lastToTarget = toTarget;
 
+        // Inside a picture that is being painted, the branch rests wherever that picture puts it.
+        var isResting = Painting is not null || toTarget == _lastToTarget;
+        if (Painting is null)
+            _lastToTarget = toTarget;
+
+        // At rest and upright the picture is painted at the branch's own scale and on the pixel grid, so that it is the
+        // same drawing; while the branch moves or is turned, a picture within a quarter octave of its scale will do.
         var reach = Rect.Reach;
         var scaleX = new Vector2(toTarget.M11, toTarget.M12).Length();
         var scaleY = new Vector2(toTarget.M21, toTarget.M22).Length();
-        var scale = Quantised(MathF.Max(scaleX, scaleY));
+        var exact = MathF.Max(scaleX, scaleY);
+        var isExact = isResting && toTarget.M12 == 0 && toTarget.M21 == 0 && toTarget.M11 > 0 && toTarget.M22 < 0
+            && MathF.Abs(scaleX - scaleY) < 1e-4f;
+        var corner = Vector2.Transform(new Vector2(reach.Min.X, reach.Max.Y), toTarget);
+        var phase = isExact ? corner - new Vector2(MathF.Floor(corner.X), MathF.Floor(corner.Y)) : _paintedWith.Phase;
+        var isScaleRight = isExact
+            ? MathF.Abs(_paintedWith.Scale - exact) < 1e-4f && Vector2.Distance(phase, _paintedWith.Phase) <= PhaseTolerance
+            : MathF.Abs(MathF.Log2(_paintedWith.Scale / exact)) <= 1 / ScaleSteps + 1e-3f;
+        var context = target.Context;
+        if (_isCurrent && _picture is not null && _context == context && isScaleRight
+            && !_textures.Exists(used => used.Texture.Changes != used.Changes))
+        {
+            AskForRest(isResting);
+            return true;
+        }
+        if (!wasStill)
+            return false;
+        AskForRest(isResting);
+
+        var scale = isExact ? exact : Quantised(exact);
         var (width, height) = ((int)MathF.Ceiling(reach.Width * scale) + 1, (int)MathF.Ceiling(reach.Height * scale) + 1);
         if (!float.IsFinite(scale) || scale <= 0 || width > LargestSide || height > LargestSide)
         {
             Release();
             return false;
         }
-
-        var corner = Vector2.Transform(new Vector2(reach.Min.X, reach.Max.Y), toTarget);
-        var isOnPixels = toTarget.M12 == 0 && toTarget.M21 == 0 && toTarget.M11 > 0 && toTarget.M22 < 0
-            && MathF.Abs(scaleX - scale) < 1e-4f && MathF.Abs(scaleY - scale) < 1e-4f;
-        var phase = isOnPixels ? corner - new Vector2(MathF.Floor(corner.X), MathF.Floor(corner.Y)) : _paintedWith.Phase;
-        var context = target.Context;
-        var fits = _surface is not null && _context == context
-            && _surface.Canvas.DeviceClipBounds.Size == new SKSizeI(width, height);
-
-        // A moving picture a fraction of a pixel off is not seen, and is put right when the branch comes to rest.
-        var isOffGrid = isResting && Vector2.Distance(phase, _paintedWith.Phase) > PhaseTolerance;
-        if (_isCurrent && _picture is not null && fits && scale == _paintedWith.Scale && !isOffGrid
-            && !_textures.Exists(used => used.Texture.Changes != used.Changes))
-            return true;
-        if (!wasStill)
-            return false;
-
-        if (!fits)
+        if (_surface is null || _context != context || _surface.Canvas.DeviceClipBounds.Size != new SKSizeI(width, height))
         {
             Release();
             _surface = CreateSurface(context, width, height);
@@ -105,17 +113,17 @@ public sealed class DrawingCache : Component
         return true;
     }
 
-    /// <summary>Ends painting, after <see cref="TryPrepare"/> asked for it, even if the painting failed.</summary>
-    internal void Painted()
+    /// <summary>Ends painting, after <see cref="TryPrepare"/> asked for it. A picture that failed is painted again.</summary>
+    internal void Painted(bool isWhole)
     {
         (Painting, _outer) = (_outer, null);
         _picture = _surface!.Snapshot();
-        _isCurrent = true;
+        _isCurrent = isWhole;
         Paintings++;
     }
 
-    /// <summary>Draws the picture where the branch is, at the opacity that the branch would have.</summary>
-    internal void Draw(SKCanvas target, SKPaint paint, in Matrix3x2 toTarget, float opacity)
+    /// <summary>Draws the picture where the branch is.</summary>
+    internal void Draw(SKCanvas target, SKPaint paint, in Matrix3x2 toTarget)
     {
         if (_picture is null || !Matrix3x2.Invert(_toPicture, out var fromPicture))
             return;
@@ -124,7 +132,6 @@ public sealed class DrawingCache : Component
         var m = fromPicture * toTarget;
         target.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         paint.Reset();
-        paint.Color = SKColors.White.WithAlpha((byte)MathF.Round(Math.Clamp(opacity, 0, 1) * 255));
         target.DrawImage(_picture, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), paint);
     }
 
@@ -139,6 +146,13 @@ public sealed class DrawingCache : Component
         if (Rect.Cache == this)
             Rect.Cache = null;
         Release();
+    }
+
+    /// <summary>A frame after the last move tells whether the branch has come to rest, and then puts the picture right.</summary>
+    private void AskForRest(bool isResting)
+    {
+        if (!isResting)
+            SceneObject.Runtime.Display.NeedsRedraw = true;
     }
 
     private static float Quantised(float scale) =>

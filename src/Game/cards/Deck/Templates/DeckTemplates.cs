@@ -39,7 +39,7 @@ internal static class DeckTemplates
                             Row(Icon("back", 56), Icon("cards", 104), Icon("next", 56)).Gap(4),
                             Way("heart", "Swipe right", "to like", Palette.Active))
                         .Padded(Insets.Of(Metrics.Gap, 0)).Filled(Palette.Night.WithAlpha(0.62f), Metrics.TileRadius)
-                        .Outlined(Color.White.WithAlpha(0.2f)).With(new DrawingCache()))
+                        .Outlined(Color.White.WithAlpha(0.2f)))
                 .With(new Mask { Corners = Metrics.TileRadius }).Size(896, 196).At(Anchor.Center, y: -196)
                 .Named("Hint").As(out var hint).Hidden())
             .With(new Canvas { HasOwnSorting = true, SortingOrder = SortingOrders.OverScreen })
