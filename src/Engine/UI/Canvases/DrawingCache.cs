@@ -25,7 +25,7 @@ public sealed class DrawingCache : Component
     private Matrix3x2 _toPicture, _lastToTarget;
     private (float Scale, Vector2 Phase) _paintedWith;
     private DrawingCache? _outer;
-    private bool _hasChanged = true, _isCurrent;
+    private bool _isCurrent;
 
     /// <summary>How many times the picture has been painted: to see that a moving branch is not painted again.</summary>
     public int Paintings { get; private set; }
@@ -35,13 +35,18 @@ public sealed class DrawingCache : Component
     internal static DrawingCache? Painting { get; private set; }
 
     /// <summary>Something inside the branch has changed. Moving the branch itself does not count.</summary>
-    internal bool HasChanged { get => _hasChanged; set => _hasChanged = value; }
+    internal bool HasChanged { get; set; } = true;
 
     /// <summary>Notes a texture drawn into the picture, whose pixels may later change in place.</summary>
     internal void Uses(Texture texture)
     {
-        if (!_textures.Exists(used => used.Texture == texture))
-            _textures.Add((texture, texture.Changes));
+        // A loop, not a lambda that would capture the texture on every drawing of it.
+        foreach (var (used, _) in _textures)
+        {
+            if (used == texture)
+                return;
+        }
+        _textures.Add((texture, texture.Changes));
     }
 
     /// <summary>
@@ -53,9 +58,9 @@ public sealed class DrawingCache : Component
     {
         (canvas, toPicture, area) = (null, default, default);
         // Unchanged since it was last drawn: then a picture painted now is likely to last.
-        var wasStill = !_hasChanged;
+        var wasStill = !HasChanged;
         _isCurrent &= wasStill;
-        _hasChanged = false;
+        HasChanged = false;
 
         // Inside a picture that is being painted, the branch rests wherever that picture puts it.
         var isResting = Painting is not null || toTarget == _lastToTarget;
@@ -138,7 +143,7 @@ public sealed class DrawingCache : Component
     protected override void OnEnabled()
     {
         Rect.Cache ??= this;
-        _hasChanged = true;
+        HasChanged = true;
     }
 
     protected override void OnDisabled()
