@@ -14,10 +14,9 @@ internal sealed class GameProcess : IDisposable
     private readonly Stopwatch _sinceStart;
     private (int X, int Y)? _window;
 
-    public GameProcess(Screen screen, string dataFolder)
+    public GameProcess(Screen screen, string program, string dataFolder)
     {
         _screen = screen;
-        var program = Path.Combine(AppContext.BaseDirectory, "Desktop.dll");
         _sinceStart = Stopwatch.StartNew();
         // env replaces itself with the program, so the process is the game's own.
         _process = Process.Start(new ProcessStartInfo(
@@ -30,6 +29,20 @@ internal sealed class GameProcess : IDisposable
         _process.ErrorDataReceived += (_, line) => { if (line.Data is { } text) Console.Error.WriteLine(text); };
         _process.BeginOutputReadLine();
         _process.BeginErrorReadLine();
+    }
+
+    /// <summary>Has ./play build the game, as players get it, if anything changed; returns the program that it starts.</summary>
+    public static string Built()
+    {
+        var root = AppContext.BaseDirectory;
+        while (!File.Exists(Path.Combine(root, "play")))
+            root = Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(root)) ?? throw new InvalidOperationException("No ./play above the benchmark.");
+        using var play = Process.Start(new ProcessStartInfo(Path.Combine(root, "play"), ["--help"]) { RedirectStandardOutput = true })!;
+        play.StandardOutput.ReadToEnd();
+        play.WaitForExit();
+        if (play.ExitCode != 0)
+            throw new InvalidOperationException("./play could not build the game.");
+        return Path.Combine(root, "artifacts", "publish", "Desktop", "release", "Desktop.dll");
     }
 
     public TimeSpan WaitForPicture() => WaitFor(pixels => pixels.ShowsAnything(_screen.Width, _screen.Height), "a picture");

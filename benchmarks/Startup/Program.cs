@@ -5,18 +5,19 @@ using Headless;
 using Startup;
 
 var starts = args.Length > 0 ? int.Parse(args[0]) : 5;
+var program = GameProcess.Built();
 using var data = new TempFolder();
 await ReturningPlayer.Prepare(data.Path);
 using var screen = new Screen(1080, 1080);
 
 // The first start also fills the picture cache and the system's file cache, as an earlier game would have.
-using (var first = new GameProcess(screen, data.Path))
+using (var first = new GameProcess(screen, program, data.Path))
     first.WaitForDeck();
 
 List<(double Picture, double Deck)> times = [];
 for (var start = 0; start < starts; start++)
 {
-    using var game = new GameProcess(screen, data.Path);
+    using var game = new GameProcess(screen, program, data.Path);
     times.Add((game.WaitForPicture().TotalSeconds, game.WaitForDeck().TotalSeconds));
     Console.WriteLine($"start {start + 1}: first picture after {times[^1].Picture:F2} s, a deck to swipe after {times[^1].Deck:F2} s");
     if (start < starts - 1)

@@ -10,6 +10,12 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private const int StencilBits = 8;
     private const SKColorType ColorType = SKColorType.Rgba8888;
 
+    /// <summary>
+    /// Once drawn, a shipped picture lives on as a texture, so its decoded copy is wanted only until then. This still
+    /// holds the largest of them, the splash, or the pictures of a window being decoded ahead of its first drawing.
+    /// </summary>
+    private const long DecodedPicturesBudget = 16 << 20;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
     private readonly GRContext _context;
@@ -51,6 +57,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
             return null;
         }
         SDL_GL_SetSwapInterval(waitsForRefresh ? 1 : 0);
+        SKGraphics.SetResourceCacheTotalByteLimit(DecodedPicturesBudget);
         return new OpenGlSurface(window, gl, context);
     }
 
