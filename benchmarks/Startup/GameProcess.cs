@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Headless;
 
 namespace Startup;
 
@@ -6,7 +7,7 @@ namespace Startup;
 internal sealed class GameProcess : IDisposable
 {
     private const int Width = 540, Height = 960;
-    private static readonly (int X, int Y) LikeButton = (370, 790);
+    private static readonly (int X, int Y) LikeButton = (370, 790), DialogsTab = (205, 915);
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
 
     private readonly Screen _screen;
@@ -34,15 +35,16 @@ internal sealed class GameProcess : IDisposable
     /// <summary>Has ./play build the game, as players get it, if anything changed; returns the program that it starts.</summary>
     public static string Built()
     {
-        var root = AppContext.BaseDirectory;
-        while (!File.Exists(Path.Combine(root, "play")))
-            root = Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(root)) ?? throw new InvalidOperationException("No ./play above the benchmark.");
-        using var play = Process.Start(new ProcessStartInfo(Path.Combine(root, "play"), ["--help"]) { RedirectStandardOutput = true })!;
+        using var play = Process.Start(new ProcessStartInfo(Path.Combine(Repository.Root, "play"), ["--help"])
+        {
+            RedirectStandardOutput = true,
+        })!;
         play.StandardOutput.ReadToEnd();
         play.WaitForExit();
-        if (play.ExitCode != 0)
-            throw new InvalidOperationException("./play could not build the game.");
-        return Path.Combine(root, "artifacts", "publish", "Desktop", "release", "Desktop.dll");
+        var program = Path.Combine(Repository.Root, "artifacts", "publish", "Desktop", "release", "Desktop.dll");
+        return play.ExitCode == 0 && File.Exists(program)
+            ? program
+            : throw new InvalidOperationException($"./play built no game at {program}.");
     }
 
     public TimeSpan WaitForPicture() => WaitFor(pixels => pixels.ShowsAnything(_screen.Width, _screen.Height), "a picture");
@@ -67,6 +69,10 @@ internal sealed class GameProcess : IDisposable
         _process.Refresh();
         return _process.WorkingSet64 / 1e6;
     }
+
+    /// <summary>A screen on which nothing moves, unlike the deck with its swiping hint.</summary>
+    public void OpenDialogs() =>
+        _screen.Do($"mousemove --window {WindowId()} {DialogsTab.X} {DialogsTab.Y} click 1");
 
     public void Minimise() => _screen.Do($"windowminimize --sync {WindowId()}");
 

@@ -6,7 +6,9 @@ namespace Desktop.Launch;
 public static class CommandLine
 {
     public const string Usage = """
-        Usage: ./play [--dev] [--server URL] [--port N] [--data-dir DIR] [--size WxH] [LINK]
+        Usage: ./play [--help] [--dev] [--server URL] [--port N] [--data-dir DIR] [--size WxH] [LINK]
+
+          --help, -h      print this and leave
 
           --dev           use the development configuration, and print the whole log
           --server URL    play against this server instead of starting the local one

@@ -113,7 +113,7 @@ public sealed partial class SceneObject
         Rect.Refresh();
     }
 
-    internal void RefreshActivity()
+    private void RefreshActivity()
     {
         List<Component> components = [];
         MarkActivity(components);

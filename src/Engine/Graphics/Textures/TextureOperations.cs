@@ -62,7 +62,7 @@ public static class TextureOperations
             image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint));
     }
 
-    internal static SKImage ImageOf(Texture texture) => texture.Image ?? throw new ObjectDisposedException(nameof(Texture));
+    private static SKImage ImageOf(Texture texture) => texture.Image ?? throw new ObjectDisposedException(nameof(Texture));
 
     private static byte[] Encode(Texture texture, SKEncodedImageFormat format, int quality)
     {
