@@ -50,9 +50,7 @@ internal sealed class GameProcess : IDisposable
     public TimeSpan WaitForPicture() => WaitFor(pixels => pixels.ShowsAnything(_screen.Width, _screen.Height), "a picture");
 
     /// <summary>Until the deck's like button shows its colour, which it does only once the loader has gone.</summary>
-    public TimeSpan WaitForDeck() => WaitFor(
-        pixels => Window() is var (x, y) && Color(pixels[x + LikeButton.X, y + LikeButton.Y]) is { R: > 0xB0, G: < 0x50, B: > 0x50 and < 0x80 },
-        "the deck");
+    public TimeSpan WaitForDeck() => WaitFor(ShowsLikeButton, "the deck");
 
     /// <summary>Processor time over real time, for a while from now.</summary>
     public double ShareOfCore(TimeSpan period)
@@ -70,9 +68,12 @@ internal sealed class GameProcess : IDisposable
         return _process.WorkingSet64 / 1e6;
     }
 
-    /// <summary>A screen on which nothing moves, unlike the deck with its swiping hint.</summary>
-    public void OpenDialogs() =>
+    /// <summary>A screen on which nothing moves, unlike the deck with its swiping hint. Waits until the deck has gone.</summary>
+    public void OpenDialogs()
+    {
         _screen.Do($"mousemove --window {WindowId()} {DialogsTab.X} {DialogsTab.Y} click 1");
+        WaitFor(pixels => !ShowsLikeButton(pixels), "the Dialogs tab");
+    }
 
     public void Minimise() => _screen.Do($"windowminimize --sync {WindowId()}");
 
@@ -100,6 +101,9 @@ internal sealed class GameProcess : IDisposable
         }
         return _sinceStart.Elapsed;
     }
+
+    private bool ShowsLikeButton(Screen.Pixels pixels) =>
+        Window() is var (x, y) && Color(pixels[x + LikeButton.X, y + LikeButton.Y]) is { R: > 0xB0, G: < 0x50, B: > 0x50 and < 0x80 };
 
     private string WindowId() => _screen.Do("search --onlyvisible --name ^Pelva$").FirstOrDefault() ?? "";
 
