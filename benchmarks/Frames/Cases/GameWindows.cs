@@ -1,6 +1,7 @@
 using Pelva;
 using Pelva.Enums;
 using Pelva.Enums.DailyBonus;
+using Pelva.Store;
 using Pelva.Experimental.Networking.Entities;
 using Vexa;
 using Vexa.Cards.View;
@@ -45,6 +46,8 @@ internal sealed class GameWindows(Func<string, string> mediaUrl)
         Controller<IScreenController>().CreateView(root.Get<Canvas>());
         Controller<IUiController>().CreateUi(root.Get<Canvas>());
         Controller<IUiController>().UpdateButtonCount(1250);
+        // The game reads the store's catalogue as its controllers are readied behind the loader, not as a window opens.
+        _ = StoreCatalog.Current;
     }
 
     public static T Controller<T>() => GameController.Instance.GetController<T>();
