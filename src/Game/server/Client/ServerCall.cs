@@ -1,4 +1,5 @@
 using System.Net;
+using System.Runtime.CompilerServices;
 using Kelvor;
 using Newtonsoft.Json;
 using Pelva.FirebaseServices;
@@ -42,18 +43,19 @@ public sealed class ServerCall
 
     /// <summary>
     /// A reply as a record; none, after an error line, when it cannot be read. The line is <paramref name="unreadable"/>
-    /// followed by the reason.
+    /// followed by the reason, and is logged as the calling service's.
     /// </summary>
-    public static T? Parse<T>(string? text, string unreadable = CantDeserialize, params JsonConverter[] converters)
+    public static T? Parse<T>(string? text, string unreadable = CantDeserialize, JsonConverter[]? converters = null,
+        [CallerFilePath] string caller = "")
         where T : class
     {
         try
         {
-            return JsonConvert.DeserializeObject<T>(text ?? "", converters);
+            return JsonConvert.DeserializeObject<T>(text ?? "", converters ?? []);
         }
         catch (Exception exception)
         {
-            Debug.LogError($"{unreadable.TrimEnd()} {exception.Message}");
+            Debug.LogError($"{unreadable.TrimEnd()} {exception.Message}", caller);
             return null;
         }
     }
@@ -77,9 +79,10 @@ public sealed class ServerCall
     public INetJob Confirm(Action<bool>? onDone) => Send((status, _) => onDone?.Invoke(_isSuccess(status)));
 
     /// <summary>Sends the call and hands over its reply as a record: none when it failed or cannot be read.</summary>
-    public INetJob Read<T>(Action<T?>? onDone, string unreadable = CantDeserialize, params JsonConverter[] converters)
+    public INetJob Read<T>(Action<T?>? onDone, string unreadable = CantDeserialize, JsonConverter[]? converters = null,
+        [CallerFilePath] string caller = "")
         where T : class =>
-        Send((status, text) => onDone?.Invoke(_isSuccess(status) ? Parse<T>(text, unreadable, converters) : null));
+        Send((status, text) => onDone?.Invoke(_isSuccess(status) ? Parse<T>(text, unreadable, converters, caller) : null));
 
     private static string Url(ServerPath path) => RemoteConfig.ServerUrl + path.ToString();
 

@@ -126,6 +126,7 @@ public class EndpointTests
         Assert.True(read is [{ name: "Imani" }, null, null]);
         Assert.Equal("""{"count":3}""", server.Requests[^1].Body);
         Assert.Equal("Bearer " + Token, server.Requests[^1].Headers["Authorization"]);
-        Assert.Single(host.Log, line => line.Message.Contains("Can't deserialize data "));
+        // Logged as the calling service's line, so that the logging settings can pick it by its class.
+        Assert.Single(host.Log, line => line.Message.StartsWith("EndpointTests: Can't deserialize data ", StringComparison.Ordinal));
     });
 }

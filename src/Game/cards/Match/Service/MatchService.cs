@@ -56,7 +56,7 @@ public sealed class MatchService
 
     public void SuperLike(string npcId, Action<DialogInfo?> onComplete) =>
         ServerCall.Post(SuperlikeNpcRequest + Escape(npcId))
-            .Read<CreateDialogResponse>(reply => onComplete(reply?.data), CantDeserialize, Statuses, new JsonInt32Converter());
+            .Read<CreateDialogResponse>(reply => onComplete(reply?.data), CantDeserialize, [Statuses, new JsonInt32Converter()]);
 
     /// <summary>The next cards, and when the deck fills again if it has run out.</summary>
     public void RequestCharacters(int offset, string? lastId, Action<List<NpcInfo>?, OutOfProfilesInfo?> onComplete)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
 using Pelva.Experimental.Networking;
 using Pelva.Helper.Json;
@@ -14,7 +15,7 @@ public sealed class MatchRequestResponse
     public ChatDialogServerData? data;
 
     /// <summary>Sends the call and hands over the new dialogue, or none.</summary>
-    internal static void Read(ServerCall call, Action<ChatDialogServerData?>? onComplete) =>
+    internal static void Read(ServerCall call, Action<ChatDialogServerData?>? onComplete, [CallerFilePath] string caller = "") =>
         call.Read<MatchRequestResponse>(
-            response => onComplete?.Invoke(response?.data), "Can't deserialize Match condition data: ", Converters);
+            response => onComplete?.Invoke(response?.data), "Can't deserialize Match condition data: ", Converters, caller);
 }

@@ -8,7 +8,7 @@ namespace Vexa.Character.Service;
 public sealed class CharacterService
 {
     public void GetCharacterById(string characterId, Action<CharacterServerData?> onComplete) =>
-        ServerCall.Get($"characters/{characterId}").Read(onComplete, converters: new JsonInt32Converter());
+        ServerCall.Get($"characters/{characterId}").Read(onComplete, converters: [new JsonInt32Converter()]);
 
     /// <summary>Reads whatever arrives: the body of a refusal gives a record without lists.</summary>
     public void GetMediaContentByCharacterId(

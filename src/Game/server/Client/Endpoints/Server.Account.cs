@@ -84,10 +84,17 @@ public static partial class Server
         var body = new FacebookConversionData { serverEvent = serverEvent, userData = userData };
         var response = await postClient.SendAsync(ServerSettings.PostFacebookConversionPath, body);
         if (response.IsError)
+        {
             Debug.Log("PostFacebookConversion: context.IsError");
+        }
+        else
+        {
+            Debug.Log("PostFacebookConversion: " + response.Text);
+            Debug.Log($"PostFacebookConversion code: {response.StatusCode}");
+        }
         try
         {
-            return ReadLogged<FacebookConversionResponse>(response, "PostFacebookConversion: ");
+            return Read<FacebookConversionResponse>(response);
         }
         catch (Newtonsoft.Json.JsonException exception)
         {
