@@ -48,7 +48,7 @@ public class ConversionTests
     [InlineData("click", 1, 2)]
     [InlineData("click", 40, 30)]
     [InlineData("", 0, 0)]
-    public Task A_conversion_is_posted_until_accepted_or_spent(string fbc, int refusals, int posts) => Isolated.Run(async _ =>
+    public Task A_conversion_is_posted_until_accepted_or_spent(string fbc, int refusals, int posts) => Isolated.Run(async host =>
     {
         var refusal = new FakeReply(201, """{"data": {"error": {"name": "Busy"}}}""");
         using var server = new FakeServer()
@@ -66,6 +66,7 @@ public class ConversionTests
         Assert.Equal(posts, sent.Count);
         Assert.Equal(2 * Math.Max(0, posts - 1), App.Time.Elapsed - start, tolerance: 1.5);
         Assert.All(sent, post => Assert.Matches("2024-03-05T07:08:09.123Z.*\"fbcId\":\"click\"", post.Body));
+        Assert.Equal(posts, host.Log.Count(line => line.Message.EndsWith("PostFacebookConversion code: 201", StringComparison.Ordinal)));
     });
 
     private static (ManualAttribution, FacebookPixel.FacebookPixelData) Start(HeadlessHost host)
