@@ -28,6 +28,22 @@ public sealed class Display
 
     public bool NeedsRedraw { get; set; }
 
+    private bool _wantsUnusedMemoryReleased;
+
+    /// <summary>
+    /// After a screen that will not come back, such as the loader, lets the pictures and drawing layers that only it
+    /// used go, once the next frame has been shown. What is still on screen is kept, or made again as it is drawn.
+    /// </summary>
+    public void ReleaseUnusedMemory() => _wantsUnusedMemoryReleased = true;
+
+    /// <summary>True once after each <see cref="ReleaseUnusedMemory"/>, for the window that does the releasing.</summary>
+    public bool TakeUnusedMemoryRequest()
+    {
+        var wanted = _wantsUnusedMemoryReleased;
+        _wantsUnusedMemoryReleased = false;
+        return wanted;
+    }
+
     internal Box ScreenInWindow => new(_cornerInWindow.X, _cornerInWindow.Y, Width, Height);
 
     /// <summary>To the window's pixels, which start at its top left with y down.</summary>

@@ -35,6 +35,16 @@ public sealed class AssetLibrary(string folder) : IDisposable
         return picture;
     }
 
+    /// <summary>
+    /// Lets a shipped picture's memory go, once nothing that shows it will be drawn again. Asking for it later opens
+    /// it anew; anything still holding the old one draws nothing.
+    /// </summary>
+    public void Release(string name)
+    {
+        if (_pictures.Remove(name, out var picture))
+            picture.Destroy();
+    }
+
     public string PathOf(string file) => Path.Combine(folder, file);
 
     public void Dispose()

@@ -64,6 +64,25 @@ public class TextureTests
         Assert.All(broken, bytes => Assert.Null(Texture.Decode(bytes)));
     }
 
+    [Fact]
+    public void A_released_shipped_picture_is_dead_and_the_next_asking_opens_it_again()
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder["pictures"]);
+        File.WriteAllBytes(folder["pictures/dot.webp"], Texture.Solid(2, 2, Color.Rgb(Red)).EncodePng());
+        using var library = new AssetLibrary(folder.Path);
+
+        var first = library.Picture("dot");
+        Assert.Same(first, library.Picture("dot"));
+        library.Release("dot");
+        library.Release("never opened");
+        var second = library.Picture("dot");
+
+        Assert.False(first.IsAlive);
+        Assert.True(second.IsAlive);
+        Assert.Equal(Color.Rgb(Red), second.ReadPixel(1, 1));
+    }
+
     /// <summary>
     /// A run-length-encoded BMP of one colour that says it is this large: a few bytes, whatever the size, since its one
     /// code says that the rest of the picture is blank.

@@ -68,6 +68,16 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         runtime.Draw(surface.Canvas);
         _context.Flush();
         SDL_GL_SwapWindow(_window);
+        if (runtime.Display.TakeUnusedMemoryRequest())
+            ReleaseUnusedMemory();
+    }
+
+    // Textures of pictures that are still alive stay: dropping them would mean decoding the pictures again as they are
+    // next drawn. Layers and other scratch textures are only allocations, made again when a drawing needs them.
+    private void ReleaseUnusedMemory()
+    {
+        _context.PurgeUnlockedResources(scratchResourcesOnly: true);
+        SKGraphics.PurgeResourceCache();
     }
 
     public void Dispose()

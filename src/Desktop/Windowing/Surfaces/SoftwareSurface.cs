@@ -28,6 +28,8 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
             SDL_DestroySurface(copy);
         }
         SDL_UpdateWindowSurface(window);
+        // Here the drawing library's cache of decoded pictures is what the pictures are drawn from, so it stays.
+        runtime.Display.TakeUnusedMemoryRequest();
     }
 
     public void Dispose() => SDL_DestroyWindowSurface(window);

@@ -6,6 +6,8 @@ namespace Pelva.Scenes;
 
 internal static class LoaderTemplates
 {
+    public const string SplashPicture = "brand/splash";
+
     /// <summary>The boot scene's own picture. The loader fades in over it, so the player sees one picture throughout.</summary>
     public static SceneObject Splash() =>
         CanvasScaler.Root("Splash", SortingOrders.Splash, Picture()).With(new SplashScreenRatioFitter())
@@ -25,5 +27,5 @@ internal static class LoaderTemplates
     }
 
     private static SceneObject Picture() =>
-        new SceneObject("Picture").With(new Image { Picture = App.Assets.Picture("brand/splash"), Fit = PictureFit.Cover });
+        new SceneObject("Picture").With(new Image { Picture = App.Assets.Picture(SplashPicture), Fit = PictureFit.Cover });
 }

@@ -13,8 +13,12 @@ public class StartupTests
         await using var journey = await Journey.Begin();
         for (var run = 0; run < 2; run++)
         {
-            await journey.Play(async player =>
+            await journey.Launch(async player =>
             {
+                // Only the boot scene and the loader show the splash, so its memory goes with them.
+                var splash = App.Assets.Picture(LoaderTemplates.SplashPicture);
+                await player.ReachDeck();
+                Assert.False(splash.IsAlive);
                 await player.Tap("Dialogs");
 
                 Assert.Null(App.Scenes.Find<BootSceneController>());

@@ -146,6 +146,10 @@ public sealed partial class BootSceneController : SceneController<BootSceneContr
             new MainSceenArgs(), SceneLoadMode.Additive, waitInitialized: true));
         await SceneManager.CloseSceneAsync<BootSceneController, BootSceneArgs>();
         await SceneManager.CloseSceneAsync<LoaderSceneController, LoaderSceneArgs>();
+
+        // A restart builds the boot scene again, which opens the splash anew.
+        App.Assets.Release(LoaderTemplates.SplashPicture);
+        App.Display.ReleaseUnusedMemory();
     }
 
     private void StartServicesThatNeedThePlayer()
