@@ -29,6 +29,7 @@ public sealed class WindowController : IWindowController, IWindowControllerForWi
             _windowViews.Add(window);
             Restack();
             window.Show(settings);
+            DrawFromNextFrame(window.SceneObject.Get<Canvas>());
         }
         catch (Exception exception)
         {
@@ -61,6 +62,30 @@ public sealed class WindowController : IWindowController, IWindowControllerForWi
         _windowViews.Remove(window);
         Restack();
         _uiController.RemoveStackWalletState(window);
+    }
+
+    /// <summary>
+    /// A window's first frame builds it, and its first drawing lays out and draws everything in it for the first time:
+    /// each takes a frame of its own, so that neither pays for the other. A window shown before a frame's tick is built
+    /// in the frame before that one, so the second frame number after the building is the first that surely drew without it.
+    /// </summary>
+    private static void DrawFromNextFrame(Canvas canvas)
+    {
+        if (!canvas.Enabled)
+            return;
+        canvas.Enabled = false;
+        var builtIn = App.Time.Frame;
+        App.Loop.Post(Reveal);
+
+        void Reveal()
+        {
+            if (!canvas.IsAlive)
+                return;
+            if (App.Time.Frame < builtIn + 2)
+                App.Loop.Post(Reveal);
+            else
+                canvas.Enabled = true;
+        }
     }
 
     private IWindowView? Find(Guid windowId) => _windowViews.Find(window => window.ID == windowId);
