@@ -31,8 +31,9 @@ public sealed class Display
     private bool _wantsUnusedMemoryReleased;
 
     /// <summary>
-    /// After a screen that will not come back, such as the loader, lets the pictures and drawing layers that only it
-    /// used go, once the next frame has been shown. What is still on screen is kept, or made again as it is drawn.
+    /// After a screen that will not come back, such as the loader, asks the window to let the drawing layers that only
+    /// it used go, once the next frame has been shown; its pictures go as they are released. A window that keeps no such
+    /// layers ignores it.
     /// </summary>
     public void ReleaseUnusedMemory() => _wantsUnusedMemoryReleased = true;
 

@@ -29,6 +29,8 @@ internal readonly struct Renderer(SKCanvas target, SKPaint paint, bool usesCache
         var renderer = new Renderer(target, paint, usesCaches);
         foreach (var canvas in canvases[first..])
         {
+            if (canvas.IsHeldBack)
+                continue;
             var root = canvas.SceneObject;
             renderer.DrawBranch(root, root.Rect.LocalToWorld * worldToTarget, visible, OpacityGroup.OpacityOf(root.Parent));
         }

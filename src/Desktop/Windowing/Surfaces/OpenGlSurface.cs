@@ -72,13 +72,10 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
             ReleaseUnusedMemory();
     }
 
-    // Textures of pictures that are still alive stay: dropping them would mean decoding the pictures again as they are
-    // next drawn. Layers and other scratch textures are only allocations, made again when a drawing needs them.
-    private void ReleaseUnusedMemory()
-    {
-        _context.PurgeUnlockedResources(scratchResourcesOnly: true);
-        SKGraphics.PurgeResourceCache();
-    }
+    // Textures of pictures that are still alive stay, and so do the decoded pictures that wait for their first drawing:
+    // dropping either would mean decoding again on this thread. Layers and other scratch textures are only allocations,
+    // made again when a drawing needs them.
+    private void ReleaseUnusedMemory() => _context.PurgeUnlockedResources(scratchResourcesOnly: true);
 
     public void Dispose()
     {

@@ -28,7 +28,7 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
             SDL_DestroySurface(copy);
         }
         SDL_UpdateWindowSurface(window);
-        // Here the drawing library's cache of decoded pictures is what the pictures are drawn from, so it stays.
+        // Drawing on the processor keeps no scratch layers from one frame to the next, so there is nothing to let go.
         runtime.Display.TakeUnusedMemoryRequest();
     }
 

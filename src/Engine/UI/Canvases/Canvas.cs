@@ -20,6 +20,26 @@ public sealed class Canvas : Component
         }
     }
 
+    /// <summary>
+    /// False leaves the canvas out of the picture, with every canvas within it that is drawn by itself, while it still
+    /// takes taps: unlike disabling it, which lets taps through to what lies below.
+    /// </summary>
+    public bool IsDrawn { get; set => SetLook(ref field, value); } = true;
+
+    /// <summary>Whether this canvas or one that holds it is left out of the picture.</summary>
+    internal bool IsHeldBack
+    {
+        get
+        {
+            for (var node = SceneObject; node is not null; node = node.Parent)
+            {
+                if (node.Find<Canvas>() is { IsDrawn: false })
+                    return true;
+            }
+            return false;
+        }
+    }
+
     /// <summary>A promise that the canvas paints all of its rectangle, so that what it hides need not be drawn.</summary>
     public bool IsOpaque { get; set => SetLook(ref field, value); }
 
@@ -46,7 +66,7 @@ public sealed class Canvas : Component
 
     internal bool Covers(Box visible, Matrix3x2 worldToTarget)
     {
-        if (!IsOpaque || OpacityGroup.OpacityOf(SceneObject) < 1)
+        if (!IsOpaque || OpacityGroup.OpacityOf(SceneObject) < 1 || IsHeldBack)
             return false;
         var toTarget = Rect.LocalToWorld * worldToTarget;
         var painted = Rect.Bounds.Transformed(toTarget).Grown(1);

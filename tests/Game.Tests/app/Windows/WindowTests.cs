@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Vexa.Screen.Controller;
 using Vexa.Screen.View;
 using Vexa.Ui.Controller;
@@ -56,6 +57,34 @@ public class WindowTests
         Assert.Equal(
             ["Window isn't showed", "Window not ready for show"],
             host.Log.Select(line => line.Message).Where(message => message.StartsWith("Window", StringComparison.Ordinal)));
+    });
+
+    [Fact]
+    public Task A_new_window_takes_taps_at_once_and_is_first_drawn_in_a_later_frame() => Isolated.Run(async host =>
+    {
+        Start();
+        List<string> calls = [];
+        Ask(new() { OnYesPressed = () => calls.Add("yes") });
+        await Wait.Seconds(1);
+        var yes = host.Text.Find("Yes")!.SceneObject;
+
+        Windows.Show<WaitWindow, WaitWindowSettings>("Hold", new());
+        await host.Pointer.Tap(yes);
+        var before = PixelAt(yes);
+        Windows.Show<WaitWindow, WaitWindowSettings>("Wait", new());
+        var inItsFirstFrame = PixelAt(yes);
+        await Wait.Seconds(1);
+
+        Assert.Empty(calls);
+        Assert.Equal(before, inItsFirstFrame);
+        Assert.NotEqual(before, PixelAt(yes));
+
+        SKColor PixelAt(SceneObject target)
+        {
+            using var picture = host.Draw();
+            var point = HeadlessPointer.CenterOf(target);
+            return picture.GetPixel((int)point.X, (int)(picture.Height - point.Y));
+        }
     });
 
     [Fact]

@@ -66,14 +66,15 @@ public sealed class WindowController : IWindowController, IWindowControllerForWi
 
     /// <summary>
     /// A window's first frame builds it, and its first drawing lays out and draws everything in it for the first time:
-    /// each takes a frame of its own, so that neither pays for the other. A window shown before a frame's tick is built
-    /// in the frame before that one, so the second frame number after the building is the first that surely drew without it.
+    /// each takes a frame of its own, so that neither pays for the other. The window takes taps from the start. One shown
+    /// before a frame's tick counts as built in the frame before, so the second frame after that number is the first that
+    /// surely drew without it.
     /// </summary>
     private static void DrawFromNextFrame(Canvas canvas)
     {
-        if (!canvas.Enabled)
+        if (!canvas.IsDrawn)
             return;
-        canvas.Enabled = false;
+        canvas.IsDrawn = false;
         var builtIn = App.Time.Frame;
         App.Loop.Post(Reveal);
 
@@ -84,7 +85,7 @@ public sealed class WindowController : IWindowController, IWindowControllerForWi
             if (App.Time.Frame < builtIn + 2)
                 App.Loop.Post(Reveal);
             else
-                canvas.Enabled = true;
+                canvas.IsDrawn = true;
         }
     }
 
