@@ -83,6 +83,27 @@ public class TextureTests
         Assert.Equal(Color.Rgb(Red), second.ReadPixel(1, 1));
     }
 
+    [Fact]
+    public Task A_picture_decoded_ahead_for_many_views_draws_and_can_be_released_while_they_are_built() =>
+        HeadlessHost.Run(async host =>
+        {
+            using var folder = new TempFolder();
+            Directory.CreateDirectory(folder["pictures"]);
+            File.WriteAllBytes(folder["pictures/red.webp"], Texture.Solid(64, 64, Color.Rgb(Red)).EncodePng());
+            using var library = new AssetLibrary(folder.Path);
+
+            // Each view that is built over a picture that was never drawn has it decoded on a worker once more.
+            var first = library.Picture("red");
+            host.Show([.. Enumerable.Range(0, 20).Select(_ => new SceneObject().With(new Image { Picture = first }))]);
+            library.Release("red");
+            var second = library.Picture("red");
+            host.Show([.. Enumerable.Range(0, 20).Select(_ => new SceneObject().With(new Image { Picture = second }))]);
+            await host.Frames(2);
+
+            Assert.False(first.IsAlive);
+            Assert.Equal(Red, host.ColorAt(0, 0));
+        });
+
     /// <summary>
     /// A run-length-encoded BMP of one colour that says it is this large: a few bytes, whatever the size, since its one
     /// code says that the rest of the picture is blank.

@@ -11,6 +11,7 @@ public class Texture
     private SKImage? _image;
     private Task? _decoding;
     private int _changes;
+    private bool _isRead;
 
     internal Texture(SKImage image) => (_image, Width, Height) = (image, image.Width, image.Height);
 
@@ -26,6 +27,7 @@ public class Texture
             DrawingCache.Painting?.Uses(this);
             if (_decoding is not null)
                 TakeDecoded();
+            _isRead = true;
             return _image;
         }
     }
@@ -86,6 +88,22 @@ public class Texture
     {
         using var surface = SKSurface.Create(new SKImageInfo(1, 1));
         surface.Canvas.DrawImage(encoded, 0, 0, SKSamplingOptions.Default);
+    }
+
+    /// <summary>
+    /// Something that shows the shipped picture is being built. If the picture has not been drawn yet, it is decoded
+    /// on a worker once more, since the copy decoded when it was opened may have been pushed out of the drawing
+    /// library's cache since: a picture opened long before its first drawing, such as those of a catalogue, would
+    /// otherwise be decoded on the main thread as it is first drawn. While the copy is still cached this costs little.
+    /// </summary>
+    internal void DecodeAhead()
+    {
+        var current = Volatile.Read(ref _decoding);
+        if (_isRead || current is { IsCompleted: false } || _image is not { IsLazyGenerated: true } encoded)
+            return;
+        var next = new Task(() => Decode(encoded));
+        if (Interlocked.CompareExchange(ref _decoding, next, current) == current)
+            next.Start(TaskScheduler.Default);
     }
 
     // A picture that fails to decode fails as it is drawn, as it would have without the worker.

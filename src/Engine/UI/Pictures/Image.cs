@@ -11,7 +11,15 @@ public class Image : Graphic
 
     public Image() => CatchesPointer = true;
 
-    public Texture? Picture { get; set => SetLook(ref field, value); }
+    public Texture? Picture
+    {
+        get;
+        set
+        {
+            if (SetLook(ref field, value) && IsActive)
+                value?.DecodeAhead();
+        }
+    }
     public PictureFit Fit { get; set => SetLook(ref field, value); }
     public Corners Corners { get; set => SetLook(ref field, value); }
 
@@ -57,6 +65,8 @@ public class Image : Graphic
         if (FillAmount < 1)
             context.Canvas.Restore();
     }
+
+    protected override void OnEnabled() => Picture?.DecodeAhead();
 
     protected override void OnDestroyed() => _shadowPainter?.Dispose();
 

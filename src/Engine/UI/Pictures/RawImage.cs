@@ -5,7 +5,15 @@ public class RawImage : Graphic
 {
     public RawImage() => CatchesPointer = true;
 
-    public Texture? Texture { get; set => SetLook(ref field, value); }
+    public Texture? Texture
+    {
+        get;
+        set
+        {
+            if (SetLook(ref field, value) && IsActive)
+                value?.DecodeAhead();
+        }
+    }
     public PictureFit Fit { get; set => SetLook(ref field, value); } = PictureFit.Cover;
     public Corners Corners { get; set => SetLook(ref field, value); }
 
@@ -14,6 +22,8 @@ public class RawImage : Graphic
 
     /// <summary>Above 1, crops closer around <see cref="Focus"/>.</summary>
     public float Zoom { get; set => SetLook(ref field, value); } = 1;
+
+    protected override void OnEnabled() => Texture?.DecodeAhead();
 
     internal override void Draw(in DrawContext context)
     {
