@@ -1,3 +1,4 @@
+using SkiaSharp;
 using System.Buffers.Binary;
 using static Engine.Tests.Shapes;
 
@@ -84,17 +85,23 @@ public class TextureTests
     }
 
     [Fact]
-    public Task A_picture_decoded_ahead_for_many_views_draws_and_can_be_released_while_they_are_built() =>
+    public Task A_view_built_over_a_picture_that_was_never_drawn_has_it_decoded_again_and_survives_its_release() =>
         HeadlessHost.Run(async host =>
         {
+            const int Side = 1024, Decoded = Side * Side * 4;
             using var folder = new TempFolder();
             Directory.CreateDirectory(folder["pictures"]);
-            File.WriteAllBytes(folder["pictures/red.webp"], Texture.Solid(64, 64, Color.Rgb(Red)).EncodePng());
+            File.WriteAllBytes(folder["pictures/red.webp"], Texture.Solid(Side, Side, Color.Rgb(Red)).EncodePng());
             using var library = new AssetLibrary(folder.Path);
-
-            // Each view that is built over a picture that was never drawn has it decoded on a worker once more.
             var first = library.Picture("red");
+            await host.Until(() => SKGraphics.GetResourceCacheTotalBytesUsed() >= Decoded, what: "the decoding on opening");
+
+            // The copy decoded on opening has gone, as other pictures would push it out, and nothing has drawn yet.
+            SKGraphics.PurgeResourceCache();
             host.Show([.. Enumerable.Range(0, 20).Select(_ => new SceneObject().With(new Image { Picture = first }))]);
+            await host.Until(() => SKGraphics.GetResourceCacheTotalBytesUsed() >= Decoded, what: "the decoding again");
+
+            // Releasing it waits for any decoding still under way before its pixels go.
             library.Release("red");
             var second = library.Picture("red");
             host.Show([.. Enumerable.Range(0, 20).Select(_ => new SceneObject().With(new Image { Picture = second }))]);

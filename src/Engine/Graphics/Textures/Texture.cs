@@ -11,6 +11,7 @@ public class Texture
     private SKImage? _image;
     private Task? _decoding;
     private int _changes;
+    // Once drawing has asked for the picture, its texture or cached copy exists, and decoding it ahead would be wasted.
     private bool _isRead;
 
     internal Texture(SKImage image) => (_image, Width, Height) = (image, image.Width, image.Height);

@@ -147,7 +147,7 @@ public sealed partial class BootSceneController : SceneController<BootSceneContr
         await SceneManager.CloseSceneAsync<BootSceneController, BootSceneArgs>();
         await SceneManager.CloseSceneAsync<LoaderSceneController, LoaderSceneArgs>();
 
-        // A restart builds the boot scene again, which opens the splash anew.
+        // Only the boot scene and the loader show the splash, and neither comes back before the game is started again.
         App.Assets.Release(LoaderTemplates.SplashPicture);
         App.Display.ReleaseUnusedMemory();
     }
