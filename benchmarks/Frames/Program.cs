@@ -1,5 +1,6 @@
 // Times whole frames in the real window. Arguments: --software, and words to pick cases by, or "windows" for the openings
 // of the game's windows, or "memory" for memory over a long time of play. See docs/performance.md.
+using System.Diagnostics;
 using Desktop.Windowing;
 using Frames;
 using Frames.Cases;
@@ -51,6 +52,10 @@ void OverTheShell(FrameMeter meter)
     }
     deck.ShowInShell();
     meter.SlowestFrameUntil(() => { }, CardDeck.HasPhotos);
+    // As a player would, the windows wait for the deck to draw its photos and keep its pictures; the first window would
+    // otherwise pay for the deck's own first frames.
+    var photosShown = Stopwatch.GetTimestamp();
+    meter.SlowestFrameUntil(() => { }, () => Stopwatch.GetElapsedTime(photosShown).TotalSeconds > WindowOpenings.OpenSeconds);
     WindowOpenings.Report(meter, windows);
 }
 

@@ -32,8 +32,8 @@ public sealed class Display
 
     /// <summary>
     /// After a screen that will not come back, such as the loader, asks the window to let the drawing layers that only
-    /// it used go, once the next frame has been shown; its pictures go as they are released. A window that keeps no such
-    /// layers ignores it.
+    /// it used go, once the next frame has been shown, and to give the memory that it freed back to the system; its
+    /// pictures go as they are released.
     /// </summary>
     public void ReleaseUnusedMemory() => _wantsUnusedMemoryReleased = true;
 

@@ -75,7 +75,11 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     // Textures of pictures that are still alive stay, and so do the decoded pictures that wait for their first drawing:
     // dropping either would mean decoding again on this thread. Layers and other scratch textures are only allocations,
     // made again when a drawing needs them.
-    private void ReleaseUnusedMemory() => _context.PurgeUnlockedResources(scratchResourcesOnly: true);
+    private void ReleaseUnusedMemory()
+    {
+        _context.PurgeUnlockedResources(scratchResourcesOnly: true);
+        NativeHeap.GiveBackFreePages();
+    }
 
     public void Dispose()
     {
