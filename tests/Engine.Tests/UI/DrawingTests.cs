@@ -75,6 +75,28 @@ public class DrawingTests
         Assert.Equal((Red, Red), (host.ColorAt(0, -50), host.ColorAt(0, below - 100)));
     });
 
+    [Fact]
+    public Task A_turned_shadow_looks_like_one_that_is_not() => HeadlessHost.Run(host =>
+    {
+        var image = new Image { Color = Color.Rgb(Green), Corners = 24, Shadow = new Shadow(Color.Rgb(Red), Drop: 0, Sigma: 20) };
+        host.Show(new SceneObject().With(image).Size(200));
+        float[] distances = [95, 105, 115, 130, 150, 170];
+        var upright = distances.Select(distance => host.ColorAt(distance, 0)).ToList();
+
+        // A quarter turn brings the same square to the same place, and leaves no pixel of it upright.
+        image.Rect.Rotation = 90;
+        var turned = distances.Select(distance => host.ColorAt(distance, 0)).ToList();
+
+        Assert.Equal(Green, upright[0]);
+        Assert.True(upright[1] >> 16 > 0x40, $"{upright[1]:X6} is no shadow.");
+        Assert.All(upright.Zip(turned), pair =>
+        {
+            var (straight, round) = pair;
+            Assert.InRange((straight >> 16) - (round >> 16), -10, 10);
+            Assert.InRange(((straight >> 8) & 0xFF) - ((round >> 8) & 0xFF), -10, 10);
+        });
+    });
+
     [Theory]
     [InlineData(FillMethod.FromLeft, -50, 50, 50, 50)]
     [InlineData(FillMethod.FromBottom, 50, -50, 50, 50)]

@@ -4,7 +4,8 @@ namespace Engine.UI;
 
 /// <summary>
 /// Draws one shape's shadow. A large one is blurred once, at a low resolution, and left out where the shape will hide it:
-/// without a graphics card, a card's whole shadow costs more than its photo.
+/// without a graphics card, a card's whole shadow costs more than its photo. So is one that is turned: blurring a turned
+/// shape as it is drawn takes two passes over a mask of it in every frame, and through OpenGL programs of their own.
 /// </summary>
 internal sealed class ShadowPainter : IDisposable
 {
@@ -23,7 +24,7 @@ internal sealed class ShadowPainter : IDisposable
     {
         var (canvas, paint, area, opacity) = context;
         var cast = area with { Top = area.Top + shadow.Drop, Bottom = area.Bottom + shadow.Drop };
-        if (area.Width * area.Height < LargeArea || shadow.Sigma < LeastSigma)
+        if ((area.Width * area.Height < LargeArea || shadow.Sigma < LeastSigma) && IsUpright(canvas.TotalMatrix))
         {
             paint.Color = shadow.Color.ToSkia(alpha * opacity);
             DrawBlurred(canvas, paint, cast, corners, shadow.Sigma);
@@ -49,6 +50,8 @@ internal sealed class ShadowPainter : IDisposable
     }
 
     public void Dispose() => _blurred?.Dispose();
+
+    private static bool IsUpright(SKMatrix matrix) => matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 };
 
     private static SKRect Core(SKRect area, Corners corners)
     {
