@@ -55,7 +55,7 @@ void OverTheShell(FrameMeter meter)
     // As a player would, the windows wait for the deck to draw its photos and keep its pictures; the first window would
     // otherwise pay for the deck's own first frames.
     var photosShown = Stopwatch.GetTimestamp();
-    meter.SlowestFrameUntil(() => { }, () => Stopwatch.GetElapsedTime(photosShown).TotalSeconds > WindowOpenings.OpenSeconds);
+    meter.SlowestFrameUntil(() => { }, () => Stopwatch.GetElapsedTime(photosShown).TotalSeconds > WindowOpenings.DeckSeconds);
     WindowOpenings.Report(meter, windows);
 }
 

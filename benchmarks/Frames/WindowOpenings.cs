@@ -10,6 +10,9 @@ internal static class WindowOpenings
     /// <summary>Longer than any window's opening animation, and enough for its pictures to arrive from the local server.</summary>
     public const double OpenSeconds = 1;
 
+    /// <summary>How long the deck is shown with its photos before the first window opens, as a player would look at it.</summary>
+    public const double DeckSeconds = 1;
+
     private const int Repeats = 3;
 
     public static void Report(FrameMeter meter, GameWindows windows)

@@ -82,7 +82,24 @@ public sealed class WindowHost : IDisposable
         _cursor.Show(Runtime.Pointer.Cursor);
         _textInput.FollowFocus();
         if (Runtime.Display.NeedsRedraw && !Runtime.Lifecycle.IsPaused)
+        {
             _window.Surface.Present(Runtime);
+            if (Runtime.Display.TakeUnusedMemoryRequest())
+                ReleaseUnusedMemory();
+        }
+    }
+
+    /// <summary>
+    /// After a screen that will not come back, such as the loader: the layers that only it drew in, the garbage that
+    /// starting the game left behind (every story read and checked, the scenes built), and the pages that both leave
+    /// free go back to the system. The pause, some tens of milliseconds, comes once, after the first frame of the screen
+    /// that follows.
+    /// </summary>
+    private void ReleaseUnusedMemory()
+    {
+        _window.Surface.ReleaseUnusedMemory();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBackFreePages();
     }
 
     public void Dispose()

@@ -32,8 +32,8 @@ public sealed class Display
 
     /// <summary>
     /// After a screen that will not come back, such as the loader, asks the window to let the drawing layers that only
-    /// it used go, once the next frame has been shown, and to give the memory that it freed back to the system; its
-    /// pictures go as they are released.
+    /// it used go once the next frame has been shown, and to give what starting the game left behind back to the system
+    /// where it can; its pictures go as they are released.
     /// </summary>
     public void ReleaseUnusedMemory() => _wantsUnusedMemoryReleased = true;
 

@@ -75,26 +75,31 @@ public class DrawingTests
         Assert.Equal((Red, Red), (host.ColorAt(0, -50), host.ColorAt(0, below - 100)));
     });
 
-    [Fact]
-    public Task A_turned_shadow_looks_like_one_that_is_not() => HeadlessHost.Run(host =>
+    [Theory]
+    [InlineData(30, 20)]
+    [InlineData(-75, 20)]
+    [InlineData(30, 0)]
+    public Task A_turned_shadow_looks_like_one_that_is_not(float degrees, float sigma) => HeadlessHost.Run(host =>
     {
-        var image = new Image { Color = Color.Rgb(Green), Corners = 24, Shadow = new Shadow(Color.Rgb(Red), Drop: 0, Sigma: 20) };
-        host.Show(new SceneObject().With(image).Size(200));
-        float[] distances = [95, 105, 115, 130, 150, 170];
-        var upright = distances.Select(distance => host.ColorAt(distance, 0)).ToList();
+        var image = new Image { Color = Color.Rgb(Green), Corners = 24, Shadow = new Shadow(Color.Rgb(Red), Drop: 40, sigma) };
+        host.Show(new SceneObject().With(image).Size(300, 160));
+        // Around the shape, in its own units: inside it, below it where the shadow falls, beside it, and beyond the blur.
+        Vector2[] spots = [new(0, -70), new(0, -90), new(0, -110), new(0, -140), new(60, -150), new(165, -30), new(200, 0),
+            new(0, 200)];
+        var upright = ColorsAt(spots);
+        image.Rect.Rotation = degrees;
+        var turned = ColorsAt(spots);
 
-        // A quarter turn brings the same square to the same place, and leaves no pixel of it upright.
-        image.Rect.Rotation = 90;
-        var turned = distances.Select(distance => host.ColorAt(distance, 0)).ToList();
+        Assert.Equal((Green, Nothing), (upright[0], upright[^1]));
+        Assert.True(upright[2] >> 16 > 0x40, $"{upright[2]:X6} is no shadow.");
+        Assert.All(upright.Zip(turned), pair => Assert.All([16, 8, 0], shift =>
+            Assert.InRange(((pair.First >> shift) & 0xFF) - ((pair.Second >> shift) & 0xFF), -10, 10)));
 
-        Assert.Equal(Green, upright[0]);
-        Assert.True(upright[1] >> 16 > 0x40, $"{upright[1]:X6} is no shadow.");
-        Assert.All(upright.Zip(turned), pair =>
-        {
-            var (straight, round) = pair;
-            Assert.InRange((straight >> 16) - (round >> 16), -10, 10);
-            Assert.InRange(((straight >> 8) & 0xFF) - ((round >> 8) & 0xFF), -10, 10);
-        });
+        List<int> ColorsAt(Vector2[] places) =>
+        [
+            .. places.Select(place => Vector2.Transform(place, image.Rect.LocalToWorld) * (Display.CanvasSize.Y / Display.WorldHeight))
+                .Select(at => host.ColorAt(at.X, at.Y)),
+        ];
     });
 
     [Theory]

@@ -7,4 +7,7 @@ internal interface IWindowSurface : IDisposable
 
     /// <summary>Draws the whole window, at the size that it has now, and shows the result.</summary>
     void Present(Runtime runtime);
+
+    /// <summary>Lets go of what the drawing keeps between frames and no screen that is left uses, after a frame was shown.</summary>
+    void ReleaseUnusedMemory();
 }

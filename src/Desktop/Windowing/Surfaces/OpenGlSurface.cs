@@ -68,18 +68,12 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         runtime.Draw(surface.Canvas);
         _context.Flush();
         SDL_GL_SwapWindow(_window);
-        if (runtime.Display.TakeUnusedMemoryRequest())
-            ReleaseUnusedMemory();
     }
 
     // Textures of pictures that are still alive stay, and so do the decoded pictures that wait for their first drawing:
     // dropping either would mean decoding again on this thread. Layers and other scratch textures are only allocations,
     // made again when a drawing needs them.
-    private void ReleaseUnusedMemory()
-    {
-        _context.PurgeUnlockedResources(scratchResourcesOnly: true);
-        NativeHeap.GiveBackFreePages();
-    }
+    public void ReleaseUnusedMemory() => _context.PurgeUnlockedResources(scratchResourcesOnly: true);
 
     public void Dispose()
     {

@@ -28,11 +28,10 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
             SDL_DestroySurface(copy);
         }
         SDL_UpdateWindowSurface(window);
-        // Drawing on the processor keeps no scratch layers from one frame to the next; what the screen that went
-        // away used is already freed, and only its pages are left to give back.
-        if (runtime.Display.TakeUnusedMemoryRequest())
-            NativeHeap.GiveBackFreePages();
     }
+
+    // Drawing on the processor keeps no scratch layers from one frame to the next.
+    public void ReleaseUnusedMemory() { }
 
     public void Dispose() => SDL_DestroyWindowSurface(window);
 

@@ -145,9 +145,6 @@ public sealed partial class BootSceneController : SceneController<BootSceneContr
         await Retrying(() => SceneManager.OpenSceneWithArgsAsync<MainSceneController, MainSceenArgs>(
             new MainSceenArgs(), SceneLoadMode.Additive, waitInitialized: true));
         await SceneManager.CloseSceneAsync<BootSceneController, BootSceneArgs>();
-        // Starting leaves some megabytes of garbage behind: the stories read and checked, the scenes built. Collected
-        // while the loader still covers the screen, the pause is not seen, and the emptied memory goes back to the system.
-        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         await SceneManager.CloseSceneAsync<LoaderSceneController, LoaderSceneArgs>();
 
         // Only the boot scene and the loader show the splash, and neither comes back before the game is started again.
