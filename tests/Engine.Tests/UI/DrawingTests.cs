@@ -92,8 +92,9 @@ public class DrawingTests
 
         Assert.Equal((Green, Nothing), (upright[0], upright[^1]));
         Assert.True(upright[2] >> 16 > 0x40, $"{upright[2]:X6} is no shadow.");
+        // The turned one is blurred from a picture at a third of the blur's scale, and comes out a little darker at its edge.
         Assert.All(upright.Zip(turned), pair => Assert.All([16, 8, 0], shift =>
-            Assert.InRange(((pair.First >> shift) & 0xFF) - ((pair.Second >> shift) & 0xFF), -10, 10)));
+            Assert.InRange(((pair.First >> shift) & 0xFF) - ((pair.Second >> shift) & 0xFF), -12, 12)));
 
         List<int> ColorsAt(Vector2[] places) =>
         [

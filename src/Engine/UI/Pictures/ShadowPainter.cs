@@ -3,10 +3,10 @@ using SkiaSharp;
 namespace Engine.UI;
 
 /// <summary>
-/// Draws one shape's shadow. A large one is blurred once, at a low resolution, and left out where the shape will hide it:
-/// without a graphics card, a card's whole shadow costs more than its photo. So is a turned one that is not slight:
-/// blurring a turned shape as it is drawn takes two passes over a mask of it in every frame, through OpenGL programs of
-/// their own.
+/// Draws one shape's shadow. One that is large or turned, and whose blur is not slight, is blurred once, at a low
+/// resolution, and left out where the shape will hide it: without a graphics card, a card's whole shadow costs more than
+/// its photo, and blurring a turned shape as it is drawn takes two passes over a mask of it in every frame, through
+/// OpenGL programs of their own.
 /// </summary>
 internal sealed class ShadowPainter : IDisposable
 {
@@ -25,7 +25,8 @@ internal sealed class ShadowPainter : IDisposable
     {
         var (canvas, paint, area, opacity) = context;
         var cast = area with { Top = area.Top + shadow.Drop, Bottom = area.Bottom + shadow.Drop };
-        // The picture has a pixel for every third of the blur, so a slight blur is always drawn as it is.
+        // The picture has a pixel for every third of the blur: a slight blur would make it huge, and without a blur there
+        // is no picture to make.
         if (shadow.Sigma < LeastSigma || (area.Width * area.Height < LargeArea && IsUpright(canvas.TotalMatrix)))
         {
             paint.Color = shadow.Color.ToSkia(alpha * opacity);
