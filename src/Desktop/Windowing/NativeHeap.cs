@@ -42,6 +42,7 @@ internal static partial class NativeHeap
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
+            // Another C library gives its pages back in its own way, or keeps them; the game runs the same.
         }
     }
 
