@@ -198,10 +198,11 @@ public class DrawingTests
         Assert.Equal(Green, host.ColorAt(-100, 120));
         Assert.Equal(1, cache.Paintings);
 
-        // A change inside shows at once, and is painted once it has been drawn unchanged.
+        // A change inside shows at once, and is painted in the next frame, which it asks for, as it is drawn unchanged.
         inner.Color = Color.Rgb(Blue);
         Assert.Equal(Blue, host.ColorAt(-100, 120));
         Assert.Equal(1, cache.Paintings);
+        Assert.True(App.Display.NeedsRedraw);
         Assert.Equal(Blue, host.ColorAt(-100, 120));
         Assert.Equal(2, cache.Paintings);
         Assert.Equal(Blue, host.ColorAt(-100, 120));

@@ -88,7 +88,12 @@ public sealed class DrawingCache : Component
             return true;
         }
         if (!wasStill)
+        {
+            // The next frame paints the picture, while the screen is likely to be quiet, rather than whatever frame
+            // comes after a still spell: that is often one that opens a window or starts a drag, and costly already.
+            SceneObject.Runtime.Display.NeedsRedraw = true;
             return false;
+        }
         AskForRest(isResting);
 
         var scale = isExact ? exact : Quantised(exact);
