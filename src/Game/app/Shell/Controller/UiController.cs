@@ -93,10 +93,10 @@ public sealed class UiController : IUiController, IUiControllerForUiView
 
     public void Initialize(IGameController registry)
     {
+        _storeController = registry.GetController<IStoreControllerNew>();
+        _cardsController = registry.GetController<ICardsController>();
         _chatController = registry.GetController<IChatController>();
         _relationController = registry.GetController<IRelationController>();
-        _cardsController = registry.GetController<ICardsController>();
-        _storeController = registry.GetController<IStoreControllerNew>();
     }
 
     public void Preload() { }

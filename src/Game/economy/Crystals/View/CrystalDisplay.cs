@@ -84,6 +84,7 @@ public abstract class CrystalDisplay(CrystalCounter crystalCounter, CrystalParti
                 _lingering = this.After(LingerSeconds, () => HideAfterFlyIn(hideOnCompleteWithAnimation));
             else
                 RestoreClickable();
+            // The change is what was earned or spent; the count shown before it, less the change, would be neither.
             if (needSendAnalytics && crystalCount != 0)
                 TrackChange(crystalCount);
             onComplete?.Invoke();
