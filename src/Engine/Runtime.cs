@@ -68,7 +68,29 @@ public sealed class Runtime : IDisposable
         foreach (var camera in Cameras)
             camera.Render();
         Display.NeedsRedraw = false;
+        Rehearse(target);
         Renderer.Draw(target, Display, Canvases.BackToFront());
+    }
+
+    // The frame's own drawing starts by clearing the target, and the rehearsals are sent to the driver before it, so
+    // that none of them can be dropped as overdrawn.
+    private void Rehearse(SKCanvas target)
+    {
+        var rehearsals = Display.TakeRehearsals();
+        if (rehearsals.Count == 0)
+            return;
+        foreach (var rehearsal in rehearsals)
+            Guard.Run(rehearsal.Prepare);
+        Layout.Flush();
+        foreach (var rehearsal in rehearsals)
+        {
+            if (rehearsal.Canvas.IsAlive)
+                Renderer.Rehearse(target, Display, rehearsal.Canvas);
+        }
+        (target.Context as GRContext)?.Flush();
+        foreach (var rehearsal in rehearsals)
+            Guard.Run(rehearsal.Done);
+        Layout.Flush();
     }
 
     public void Dispose()

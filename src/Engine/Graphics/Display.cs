@@ -29,6 +29,31 @@ public sealed class Display
     public bool NeedsRedraw { get; set; }
 
     private bool _wantsUnusedMemoryReleased;
+    private readonly List<Rehearsal> _rehearsals = [];
+
+    /// <summary>
+    /// Draws the canvas once where nobody sees it, under the next frame. The first drawing of a kind, a blur for one, has
+    /// the drawing library and the driver prepare it, which can take tens of milliseconds; rehearsed while a loader covers
+    /// the screen, it costs nothing later on a screen that must not stutter. <paramref name="prepare"/> puts the canvas as
+    /// it is to be drawn and <paramref name="done"/> puts it back; both run within that frame's drawing, so that nothing
+    /// else ever sees the canvas in between.
+    /// </summary>
+    public void Rehearse(Canvas canvas, Action prepare, Action done)
+    {
+        _rehearsals.Add(new Rehearsal(canvas, prepare, done));
+        NeedsRedraw = true;
+    }
+
+    internal List<Rehearsal> TakeRehearsals()
+    {
+        if (_rehearsals.Count == 0)
+            return [];
+        var taken = _rehearsals.ToList();
+        _rehearsals.Clear();
+        return taken;
+    }
+
+    internal sealed record Rehearsal(Canvas Canvas, Action Prepare, Action Done);
 
     /// <summary>
     /// After a screen that will not come back, such as the loader, asks the window to let the drawing layers that only

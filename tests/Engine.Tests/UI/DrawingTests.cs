@@ -268,6 +268,37 @@ public class DrawingTests
         Assert.Equal((Green, Green, 3), (host.ColorAt(0, 0), host.ColorAt(0, 0), cache.Paintings));
     });
 
+    [Fact]
+    public Task A_rehearsed_canvas_is_drawn_once_under_the_next_frame_and_put_back_unseen() => HeadlessHost.Run(host =>
+    {
+        var hidden = Block(Red);
+        hidden.SetActive(false);
+        host.Show(Block(Green), new SceneObject("over", hidden).With(new Canvas { HasOwnSorting = true }, out var canvas));
+        var (prepared, done) = (0, 0);
+        App.Display.Rehearse(canvas, prepare: () => { prepared++; hidden.SetActive(true); }, done: () =>
+        {
+            done++;
+            hidden.SetActive(false);
+        });
+
+        using var rehearsed = Record(host);
+        using var plain = Record(host);
+
+        Assert.Equal((1, 1, false), (prepared, done, hidden.IsActiveSelf));
+        Assert.True(rehearsed.ApproximateOperationCount > plain.ApproximateOperationCount);
+        using var shown = new SKBitmap(App.Display.Width, App.Display.Height);
+        using (var target = new SKCanvas(shown))
+            target.DrawPicture(rehearsed);
+        Assert.Equal(Green, (int)((uint)shown.GetPixel(shown.Width / 2, shown.Height / 2) & 0xFFFFFF));
+    });
+
+    private static SKPicture Record(HeadlessHost host)
+    {
+        using var recorder = new SKPictureRecorder();
+        host.Runtime.Draw(recorder.BeginRecording(SKRect.Create(App.Display.Width, App.Display.Height)));
+        return recorder.EndRecording();
+    }
+
     /// <summary>A rounded red card with a green panel and a label, placed off the pixel grid.</summary>
     private static SceneObject Card(out Image panel) =>
         new SceneObject("card",
