@@ -76,9 +76,9 @@ public sealed class Runtime : IDisposable
     // that none of them can be dropped as overdrawn.
     private void Rehearse(SKCanvas target)
     {
-        var rehearsals = Display.TakeRehearsals();
-        if (rehearsals.Count == 0)
+        if (!Display.HasRehearsals)
             return;
+        var rehearsals = Display.TakeRehearsals();
         foreach (var rehearsal in rehearsals)
             Guard.Run(rehearsal.Prepare);
         Layout.Flush();

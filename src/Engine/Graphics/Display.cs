@@ -44,10 +44,10 @@ public sealed class Display
         NeedsRedraw = true;
     }
 
+    internal bool HasRehearsals => _rehearsals.Count > 0;
+
     internal List<Rehearsal> TakeRehearsals()
     {
-        if (_rehearsals.Count == 0)
-            return [];
         var taken = _rehearsals.ToList();
         _rehearsals.Clear();
         return taken;
