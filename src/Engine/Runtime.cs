@@ -78,15 +78,13 @@ public sealed class Runtime : IDisposable
     {
         if (!Display.HasRehearsals)
             return;
-        var rehearsals = Display.TakeRehearsals();
+        // A canvas destroyed meanwhile has nothing left to rehearse or to put back.
+        var rehearsals = Display.TakeRehearsals().FindAll(rehearsal => rehearsal.Canvas.IsAlive);
         foreach (var rehearsal in rehearsals)
             Guard.Run(rehearsal.Prepare);
         Layout.Flush();
         foreach (var rehearsal in rehearsals)
-        {
-            if (rehearsal.Canvas.IsAlive)
-                Renderer.Rehearse(target, Display, rehearsal.Canvas);
-        }
+            Renderer.Rehearse(target, Display, rehearsal.Canvas);
         (target.Context as GRContext)?.Flush();
         foreach (var rehearsal in rehearsals)
             Guard.Run(rehearsal.Done);

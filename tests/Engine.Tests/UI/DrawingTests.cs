@@ -290,6 +290,12 @@ public class DrawingTests
         using (var target = new SKCanvas(shown))
             target.DrawPicture(rehearsed);
         Assert.Equal(Green, (int)((uint)shown.GetPixel(shown.Width / 2, shown.Height / 2) & 0xFFFFFF));
+
+        // One destroyed before its frame is let go untouched.
+        App.Display.Rehearse(canvas, prepare: () => prepared++, done: () => done++);
+        canvas.SceneObject.DestroyNow();
+        host.Draw().Dispose();
+        Assert.Equal((1, 1), (prepared, done));
     });
 
     private static SKPicture Record(HeadlessHost host)
