@@ -67,8 +67,8 @@ public sealed class Runtime : IDisposable
         Layout.Flush();
         foreach (var camera in Cameras)
             camera.Render();
-        Display.NeedsRedraw = false;
         Rehearse(target);
+        Display.NeedsRedraw = false;
         Renderer.Draw(target, Display, Canvases.BackToFront());
     }
 
@@ -86,8 +86,9 @@ public sealed class Runtime : IDisposable
         foreach (var rehearsal in rehearsals)
             Renderer.Rehearse(target, Display, rehearsal.Canvas);
         (target.Context as GRContext)?.Flush();
-        foreach (var rehearsal in rehearsals)
-            Guard.Run(rehearsal.Done);
+        // Backwards, so that rehearsals of the same objects leave them as they were before all of them.
+        for (var index = rehearsals.Count - 1; index >= 0; index--)
+            Guard.Run(rehearsals[index].Done);
         Layout.Flush();
     }
 

@@ -15,7 +15,7 @@ internal readonly struct Renderer(SKCanvas target, SKPaint paint, bool usesCache
         target.Restore();
     }
 
-    /// <summary>Draws one canvas, shown or not, without its kept pictures.</summary>
+    /// <summary>Draws one canvas, whether it is in the frame's picture or not, without its kept pictures.</summary>
     public static void Rehearse(SKCanvas target, Display display, Canvas canvas)
     {
         var screen = display.ScreenInWindow;

@@ -274,28 +274,31 @@ public class DrawingTests
         var hidden = Block(Red);
         hidden.SetActive(false);
         host.Show(Block(Green), new SceneObject("over", hidden).With(new Canvas { HasOwnSorting = true }, out var canvas));
-        var (prepared, done) = (0, 0);
-        App.Display.Rehearse(canvas, prepare: () => { prepared++; hidden.SetActive(true); }, done: () =>
-        {
-            done++;
-            hidden.SetActive(false);
-        });
+        List<string> calls = [];
+        void Rehearse(string kind, bool shows) => App.Display.Rehearse(kind, canvas,
+            prepare: () => { calls.Add("prepare " + kind); hidden.SetActive(shows); },
+            done: () => { calls.Add("done " + kind); hidden.SetActive(false); });
 
-        using var rehearsed = Record(host);
-        using var plain = Record(host);
+        Rehearse("empty", shows: false);
+        using var empty = Record(host);
+        Rehearse("red", shows: true);
+        Rehearse("red", shows: true);
+        using var red = Record(host);
 
-        Assert.Equal((1, 1, false), (prepared, done, hidden.IsActiveSelf));
-        Assert.True(rehearsed.ApproximateOperationCount > plain.ApproximateOperationCount);
+        Assert.Equal(["prepare empty", "done empty", "prepare red", "done red"], calls);
+        Assert.False(hidden.IsActiveSelf);
+        Assert.False(App.Display.NeedsRedraw);
+        Assert.True(red.ApproximateOperationCount > empty.ApproximateOperationCount);
         using var shown = new SKBitmap(App.Display.Width, App.Display.Height);
         using (var target = new SKCanvas(shown))
-            target.DrawPicture(rehearsed);
+            target.DrawPicture(red);
         Assert.Equal(Green, (int)((uint)shown.GetPixel(shown.Width / 2, shown.Height / 2) & 0xFFFFFF));
 
         // One destroyed before its frame is let go untouched.
-        App.Display.Rehearse(canvas, prepare: () => prepared++, done: () => done++);
+        Rehearse("gone", shows: true);
         canvas.SceneObject.DestroyNow();
         host.Draw().Dispose();
-        Assert.Equal((1, 1), (prepared, done));
+        Assert.Equal(4, calls.Count);
     });
 
     private static SKPicture Record(HeadlessHost host)

@@ -10,12 +10,13 @@ public sealed class TutorialView(OpacityGroup overlay, SceneObject hint, Backdro
     private Tween? _sequence;
     private Routine? _timer;
 
-    // The deck is built behind the loader. Its frosted strip is the only blur on it, and its first fade would otherwise
-    // stall a frame while the blur is first prepared for drawing.
+    // The first deck is built behind the loader. Its frosted strip is the only blur on it, and its first fade would
+    // otherwise stall a frame while the blur is first prepared for drawing.
     protected override void OnAlive()
     {
         (bool IsShown, float Alpha, float Sigma) before = default;
         App.Display.Rehearse(
+            "swiping hint",
             overlay.SceneObject.Get<Canvas>(),
             prepare: () =>
             {
