@@ -67,29 +67,8 @@ public sealed class Runtime : IDisposable
         Layout.Flush();
         foreach (var camera in Cameras)
             camera.Render();
-        Rehearse(target);
         Display.NeedsRedraw = false;
         Renderer.Draw(target, Display, Canvases.BackToFront());
-    }
-
-    // The frame's own drawing starts by clearing the target, and the rehearsals are sent to the driver before it, so
-    // that none of them can be dropped as overdrawn.
-    private void Rehearse(SKCanvas target)
-    {
-        if (!Display.HasRehearsals)
-            return;
-        // A canvas destroyed meanwhile has nothing left to rehearse or to put back.
-        var rehearsals = Display.TakeRehearsals().FindAll(rehearsal => rehearsal.Canvas.IsAlive);
-        foreach (var rehearsal in rehearsals)
-            Guard.Run(rehearsal.Prepare);
-        Layout.Flush();
-        foreach (var rehearsal in rehearsals)
-            Renderer.Rehearse(target, Display, rehearsal.Canvas);
-        (target.Context as GRContext)?.Flush();
-        // Backwards, so that rehearsals of the same objects leave them as they were before all of them.
-        for (var index = rehearsals.Count - 1; index >= 0; index--)
-            Guard.Run(rehearsals[index].Done);
-        Layout.Flush();
     }
 
     public void Dispose()

@@ -29,36 +29,6 @@ public sealed class Display
     public bool NeedsRedraw { get; set; }
 
     private bool _wantsUnusedMemoryReleased;
-    private readonly List<Rehearsal> _rehearsals = [];
-    private readonly HashSet<string> _rehearsedKinds = [];
-
-    /// <summary>
-    /// Draws the canvas once where nobody sees it, under the next frame. The first drawing of a kind, a blur for one, has
-    /// the drawing library and the driver prepare it, which can take tens of milliseconds; rehearsed while a loader covers
-    /// the screen, it costs nothing later on a screen that must not stutter. Each <paramref name="kind"/> is rehearsed
-    /// once, since what was prepared lasts as long as the window. <paramref name="prepare"/> puts the canvas as it is to
-    /// be drawn and <paramref name="done"/> puts it back, both within that frame's drawing, so that no tick, input or
-    /// frame sees the canvas in between. A canvas that is held back then, or lies under a hidden or transparent parent,
-    /// draws nothing.
-    /// </summary>
-    public void Rehearse(string kind, Canvas canvas, Action prepare, Action done)
-    {
-        if (!_rehearsedKinds.Add(kind))
-            return;
-        _rehearsals.Add(new Rehearsal(canvas, prepare, done));
-        NeedsRedraw = true;
-    }
-
-    internal bool HasRehearsals => _rehearsals.Count > 0;
-
-    internal List<Rehearsal> TakeRehearsals()
-    {
-        var taken = _rehearsals.ToList();
-        _rehearsals.Clear();
-        return taken;
-    }
-
-    internal sealed record Rehearsal(Canvas Canvas, Action Prepare, Action Done);
 
     /// <summary>
     /// After a screen that will not come back, such as the loader, asks the window to let the drawing layers that only

@@ -15,16 +15,6 @@ internal readonly struct Renderer(SKCanvas target, SKPaint paint, bool usesCache
         target.Restore();
     }
 
-    /// <summary>Draws one canvas, whether it is in the frame's picture or not, without its kept pictures.</summary>
-    public static void Rehearse(SKCanvas target, Display display, Canvas canvas)
-    {
-        var screen = display.ScreenInWindow;
-        target.Save();
-        target.ClipRect(SKRect.Create(screen.X, screen.Y, screen.Width, screen.Height));
-        Draw(target, display.WorldToWindow, screen, [canvas]);
-        target.Restore();
-    }
-
     /// <summary>
     /// Kept pictures are for the window: a camera's view at another scale would only paint them again and again.
     /// </summary>

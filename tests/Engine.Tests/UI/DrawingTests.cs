@@ -268,46 +268,6 @@ public class DrawingTests
         Assert.Equal((Green, Green, 3), (host.ColorAt(0, 0), host.ColorAt(0, 0), cache.Paintings));
     });
 
-    [Fact]
-    public Task A_rehearsed_canvas_is_drawn_once_under_the_next_frame_and_put_back_unseen() => HeadlessHost.Run(host =>
-    {
-        var hidden = Block(Red);
-        hidden.SetActive(false);
-        host.Show(Block(Green), new SceneObject("over", hidden).With(new Canvas { HasOwnSorting = true }, out var canvas));
-        List<string> calls = [];
-        void Rehearse(string kind, bool shows) => App.Display.Rehearse(kind, canvas,
-            prepare: () => { calls.Add("prepare " + kind); hidden.SetActive(shows); },
-            done: () => { calls.Add("done " + kind); hidden.SetActive(false); });
-
-        Rehearse("empty", shows: false);
-        using var empty = Record(host);
-        Rehearse("red", shows: true);
-        Rehearse("red", shows: true);
-        using var red = Record(host);
-
-        Assert.Equal(["prepare empty", "done empty", "prepare red", "done red"], calls);
-        Assert.False(hidden.IsActiveSelf);
-        Assert.False(App.Display.NeedsRedraw);
-        Assert.True(red.ApproximateOperationCount > empty.ApproximateOperationCount);
-        using var shown = new SKBitmap(App.Display.Width, App.Display.Height);
-        using (var target = new SKCanvas(shown))
-            target.DrawPicture(red);
-        Assert.Equal(Green, (int)((uint)shown.GetPixel(shown.Width / 2, shown.Height / 2) & 0xFFFFFF));
-
-        // One destroyed before its frame is let go untouched.
-        Rehearse("gone", shows: true);
-        canvas.SceneObject.DestroyNow();
-        host.Draw().Dispose();
-        Assert.Equal(4, calls.Count);
-    });
-
-    private static SKPicture Record(HeadlessHost host)
-    {
-        using var recorder = new SKPictureRecorder();
-        host.Runtime.Draw(recorder.BeginRecording(SKRect.Create(App.Display.Width, App.Display.Height)));
-        return recorder.EndRecording();
-    }
-
     /// <summary>A rounded red card with a green panel and a label, placed off the pixel grid.</summary>
     private static SceneObject Card(out Image panel) =>
         new SceneObject("card",

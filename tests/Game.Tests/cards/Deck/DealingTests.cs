@@ -81,9 +81,6 @@ public class DealingTests
     public Task A_resting_deck_is_redrawn_only_for_the_hint_which_a_drag_puts_away() => Isolated.Run(async host =>
     {
         using var server = await Open(Answer(1, 2), Answer());
-        // The first drawing also rehearses the hint, which must leave it as it was.
-        host.Draw().Dispose();
-        Assert.False(host.Text.Shows("Swipe right"));
         await host.SwipeLeft();
         await Wait.Seconds(1);
 

@@ -4,32 +4,11 @@ namespace Vexa.Cards.View;
 public sealed class TutorialView(OpacityGroup overlay, SceneObject hint, BackdropBlur blur) : Component
 {
     private const float BlurShaderFadeDisableValue = 0, BlurShaderFadeEnableValue = 3, FadeAnimationSpeed = 0.2f;
-    private const float SigmaPerBlurStep = 5, PhaseSeconds = 5, RehearsedStrength = 0.5f;
+    private const float SigmaPerBlurStep = 5, PhaseSeconds = 5;
 
     private readonly BackdropBlur _blurImage = blur;
     private Tween? _sequence;
     private Routine? _timer;
-
-    // The first deck is built behind the loader. Its frosted strip is the only blur on it, and its first fade would
-    // otherwise stall a frame while the blur is first prepared for drawing.
-    protected override void OnAlive()
-    {
-        (bool IsShown, float Alpha, float Sigma) before = default;
-        App.Display.Rehearse(
-            "swiping hint",
-            overlay.SceneObject.Get<Canvas>(),
-            prepare: () =>
-            {
-                before = (hint.IsActiveSelf, overlay.Alpha, _blurImage.Sigma);
-                hint.SetActive(true);
-                SetStrength(RehearsedStrength);
-            },
-            done: () =>
-            {
-                hint.SetActive(before.IsShown);
-                (overlay.Alpha, _blurImage.Sigma) = (before.Alpha, before.Sigma);
-            });
-    }
 
     public void Reset()
     {
