@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Engine;
@@ -45,6 +46,7 @@ public sealed class Runtime : IDisposable
     internal LayoutQueue Layout { get; } = new();
     internal CanvasStack Canvases { get; } = new();
     internal List<Camera> Cameras { get; } = [];
+    private readonly List<(Canvas Canvas, Action Ready)> _rehearsals = [];
 
     /// <summary>Runs one frame, up to but not including the drawing.</summary>
     public void Tick()
@@ -68,7 +70,44 @@ public sealed class Runtime : IDisposable
         foreach (var camera in Cameras)
             camera.Render();
         Display.NeedsRedraw = false;
+        Rehearse(target);
         Renderer.Draw(target, Display, Canvases.BackToFront());
+    }
+
+    /// <summary>
+    /// The first drawing of each kind of thing has the drawing library and the driver prepare it, and a picture's first
+    /// drawing sends it to the driver; together, in one frame, they would stall a window's first appearance. So a canvas
+    /// that is held back can have its graphics drawn once where nobody sees them, spread over the frames that follow, and
+    /// is ready after that: at once where the drawing needs no preparing.
+    /// </summary>
+    internal void Rehearse(Canvas canvas, Action ready)
+    {
+        if (Display.RehearsalBudget <= TimeSpan.Zero)
+        {
+            ready();
+            return;
+        }
+        _rehearsals.Add((canvas, ready));
+        Display.NeedsRedraw = true;
+    }
+
+    // Before the frame's own drawing, which starts by clearing the target: each graphic rehearsed has been sent to the
+    // driver by then, so none of them can be dropped as overdrawn.
+    private void Rehearse(SKCanvas target)
+    {
+        var deadline = Stopwatch.GetTimestamp() + (long)(Display.RehearsalBudget.TotalSeconds * Stopwatch.Frequency);
+        while (_rehearsals.Count > 0)
+        {
+            var (canvas, ready) = _rehearsals[0];
+            if (canvas.IsAlive && !Renderer.Rehearse(target, Display, canvas, deadline))
+            {
+                Display.NeedsRedraw = true;
+                return;
+            }
+            _rehearsals.RemoveAt(0);
+            if (canvas.IsAlive)
+                Loop.Post(ready);
+        }
     }
 
     public void Dispose()

@@ -27,6 +27,7 @@ public sealed class WindowHost : IDisposable
             AudioOutput = _audio,
             LogListener = entry => Print(entry, least: options.IsDebugBuild ? LogLevel.Info : LogLevel.Error),
         });
+        Runtime.Display.RehearsalBudget = _window.Surface.RehearsalBudget;
         _events = new EventPump(_window, Runtime, Quit);
         _textInput = new TextInputMode(_window, Runtime);
 

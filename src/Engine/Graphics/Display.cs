@@ -28,6 +28,13 @@ public sealed class Display
 
     public bool NeedsRedraw { get; set; }
 
+    /// <summary>
+    /// How long a frame may spend on drawing, unseen, the graphics of canvases that are about to appear
+    /// (<see cref="Canvas.Rehearse"/>); one more always goes once it has begun. Zero, where drawing needs no preparing,
+    /// has them ready at once.
+    /// </summary>
+    public TimeSpan RehearsalBudget { get; set; }
+
     private bool _wantsUnusedMemoryReleased;
 
     /// <summary>

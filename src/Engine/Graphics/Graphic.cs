@@ -14,5 +14,8 @@ public abstract class Graphic : Component
     /// <summary>How far the drawing may reach beyond the rectangle.</summary>
     internal virtual float Overhang => 0;
 
+    /// <summary>Whether it has been drawn at least once, seen or not.</summary>
+    internal bool WasDrawn { get; set; }
+
     internal abstract void Draw(in DrawContext context);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Engine.Graphics;
@@ -13,6 +14,24 @@ internal readonly struct Renderer(SKCanvas target, SKPaint paint, bool usesCache
         target.ClipRect(SKRect.Create(screen.X, screen.Y, screen.Width, screen.Height));
         Draw(target, display.WorldToWindow, screen, canvases, usesCaches: true);
         target.Restore();
+    }
+
+    /// <summary>
+    /// Draws the graphics of the canvas's branch that have never been drawn, where the frame's own picture will cover
+    /// them, and has the driver take each at once, until the deadline passes. True once none is left. Opacity plays no
+    /// part, since what is about to appear is often still transparent.
+    /// </summary>
+    public static bool Rehearse(SKCanvas target, Display display, Canvas canvas, long deadline)
+    {
+        var screen = display.ScreenInWindow;
+        target.Save();
+        target.ClipRect(SKRect.Create(screen.X, screen.Y, screen.Width, screen.Height));
+        using var paint = new SKPaint();
+        var root = canvas.SceneObject;
+        var isDone = new Renderer(target, paint, usesCaches: false)
+            .RehearseBranch(root, root.Rect.LocalToWorld * display.WorldToWindow, screen, deadline);
+        target.Restore();
+        return isDone;
     }
 
     /// <summary>
@@ -89,6 +108,42 @@ internal readonly struct Renderer(SKCanvas target, SKPaint paint, bool usesCache
             target.Restore();
     }
 
+    private bool RehearseBranch(SceneObject node, in Matrix3x2 toTarget, Box visible, long deadline)
+    {
+        foreach (var component in node.Components)
+        {
+            if (component is not Graphic { IsActive: true, Alpha: > 0, WasDrawn: false } graphic
+                || !node.Rect.Bounds.Grown(graphic.Overhang).Transformed(toTarget).Overlaps(visible))
+                continue;
+            DrawGraphic(graphic, node, toTarget, 1);
+            (target.Context as GRContext)?.Flush();
+            if (Stopwatch.GetTimestamp() > deadline)
+                return false;
+        }
+
+        var mask = node.FindEnabled<Mask>();
+        if (mask is not null)
+        {
+            target.Save();
+            mask.Clip(target, Enter(node.Rect, toTarget));
+            visible = visible.Intersection(node.Rect.Bounds.Transformed(toTarget));
+        }
+        var isDone = true;
+        foreach (var child in node.ChildSpan)
+        {
+            if (child.IsActiveSelf && child.Find<Canvas>() is not { Enabled: false }
+                && child.Rect.ReachInParent.Transformed(toTarget).Overlaps(visible)
+                && !RehearseBranch(child, child.Rect.LocalToParent * toTarget, visible, deadline))
+            {
+                isDone = false;
+                break;
+            }
+        }
+        if (mask is not null)
+            target.Restore();
+        return isDone;
+    }
+
     private void DrawGraphics(SceneObject node, in Matrix3x2 toTarget, Box visible, float opacity)
     {
         foreach (var component in node.Components)
@@ -96,11 +151,17 @@ internal readonly struct Renderer(SKCanvas target, SKPaint paint, bool usesCache
             if (component is not Graphic { IsActive: true, Alpha: > 0 } graphic
                 || !node.Rect.Bounds.Grown(graphic.Overhang).Transformed(toTarget).Overlaps(visible))
                 continue;
-            paint.Reset();
-            paint.IsAntialias = true;
-            var context = new DrawContext(target, paint, Enter(node.Rect, toTarget), opacity);
-            Guard.Run((graphic, context), static call => call.graphic.Draw(call.context));
+            DrawGraphic(graphic, node, toTarget, opacity);
         }
+    }
+
+    private void DrawGraphic(Graphic graphic, SceneObject node, in Matrix3x2 toTarget, float opacity)
+    {
+        paint.Reset();
+        paint.IsAntialias = true;
+        var context = new DrawContext(target, paint, Enter(node.Rect, toTarget), opacity);
+        graphic.WasDrawn = true;
+        Guard.Run((graphic, context), static call => call.graphic.Draw(call.context));
     }
 
     /// <summary>Turns the target to the rectangle's own y-down space and returns the rectangle in it.</summary>

@@ -268,6 +268,62 @@ public class DrawingTests
         Assert.Equal((Green, Green, 3), (host.ColorAt(0, 0), host.ColorAt(0, 0), cache.Paintings));
     });
 
+    [Fact]
+    public Task A_rehearsed_canvas_is_drawn_unseen_within_the_budget_and_then_ready() => HeadlessHost.Run(async host =>
+    {
+        var hidden = Block(Blue);
+        hidden.SetActive(false);
+        host.Show(Block(Green), new SceneObject("over", Block(Red), Block(Red), hidden)
+            .With(new Canvas { HasOwnSorting = true, IsDrawn = false }, out var canvas));
+        var quiet = Recorded(host);
+        var readiness = 0;
+
+        // Without a budget it is ready at once; with the least, one graphic goes in each frame.
+        canvas.Rehearse(() => readiness++);
+        Assert.Equal(1, readiness);
+        App.Display.RehearsalBudget = TimeSpan.FromTicks(1);
+        canvas.Rehearse(() => readiness++);
+        List<(int Operations, int Centre, int Readiness)> frames = [];
+        for (var frame = 0; frame < 4; frame++)
+        {
+            var (operations, centre) = Recorded(host);
+            await host.Frames();
+            frames.Add((operations, centre, readiness));
+        }
+
+        Assert.All(frames, frame => Assert.Equal(Green, frame.Centre));
+        Assert.Equal([1, 1, 2, 2], frames.Select(frame => frame.Readiness));
+        Assert.Equal(frames[0].Operations, frames[1].Operations);
+        Assert.True(frames[1].Operations > frames[2].Operations && frames[2].Operations > frames[3].Operations);
+        Assert.Equal(quiet, (frames[3].Operations, Green));
+
+        // What has been drawn is not rehearsed again, and one destroyed before its turn is never ready.
+        canvas.Rehearse(() => readiness++);
+        Assert.Equal(frames[2].Operations, Recorded(host).Operations);
+        await host.Frames();
+        Assert.Equal(3, readiness);
+        canvas.IsDrawn = true;
+        Assert.Equal(Red, host.ColorAt(0, 0));
+        canvas.Rehearse(() => readiness++);
+        canvas.SceneObject.DestroyNow();
+        Recorded(host);
+        await host.Frames();
+        Assert.Equal(3, readiness);
+    });
+
+    /// <summary>How many operations a frame takes, and the colour that it leaves in the middle of the screen.</summary>
+    private static (int Operations, int Centre) Recorded(HeadlessHost host)
+    {
+        using var recorder = new SKPictureRecorder();
+        host.Runtime.Draw(recorder.BeginRecording(SKRect.Create(App.Display.Width, App.Display.Height)));
+        using var picture = recorder.EndRecording();
+        using var shown = new SKBitmap(App.Display.Width, App.Display.Height);
+        using (var target = new SKCanvas(shown))
+            target.DrawPicture(picture);
+        var centre = (int)((uint)shown.GetPixel(shown.Width / 2, shown.Height / 2) & 0xFFFFFF);
+        return (picture.ApproximateOperationCount, centre);
+    }
+
     /// <summary>A rounded red card with a green panel and a label, placed off the pixel grid.</summary>
     private static SceneObject Card(out Image panel) =>
         new SceneObject("card",

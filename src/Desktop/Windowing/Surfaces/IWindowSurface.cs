@@ -5,6 +5,9 @@ internal interface IWindowSurface : IDisposable
 {
     string Name { get; }
 
+    /// <summary>How much of a frame may go to preparing what is about to appear.</summary>
+    TimeSpan RehearsalBudget { get; }
+
     /// <summary>Draws the whole window, at the size that it has now, and shows the result.</summary>
     void Present(Runtime runtime);
 

@@ -31,6 +31,12 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
     public string Name => "OpenGL";
 
+    /// <summary>
+    /// Each new kind of drawing has its program compiled, and each picture is uploaded, as it is first drawn. Half a
+    /// frame at 60 a second leaves room for the screen's own drawing.
+    /// </summary>
+    public TimeSpan RehearsalBudget => TimeSpan.FromMilliseconds(8);
+
     /// <summary>Must come before the window is created.</summary>
     public static void AskForPixelFormat()
     {

@@ -9,6 +9,9 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
 {
     public string Name => "software";
 
+    // Nothing is compiled or uploaded here: a first drawing costs what any later one does.
+    public TimeSpan RehearsalBudget => TimeSpan.Zero;
+
     public void Present(Runtime runtime)
     {
         // Asked for every time, because a resize replaces it.

@@ -26,6 +26,14 @@ public sealed class Canvas : Component
     /// </summary>
     public bool IsDrawn { get; set => SetLook(ref field, value); } = true;
 
+    /// <summary>
+    /// Draws each graphic of the canvas that has never been drawn once, where nobody sees it, a few in each frame within
+    /// <see cref="Display.RehearsalBudget"/>, and then calls <paramref name="ready"/> on the main loop: for a canvas that
+    /// is held back meanwhile, so that its first appearance finds everything in it prepared. One destroyed meanwhile is
+    /// never ready.
+    /// </summary>
+    public void Rehearse(Action ready) => SceneObject.Runtime.Rehearse(this, ready);
+
     /// <summary>Whether this canvas or one that holds it is left out of the picture.</summary>
     internal bool IsHeldBack
     {

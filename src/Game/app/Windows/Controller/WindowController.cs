@@ -66,9 +66,9 @@ public sealed class WindowController : IWindowController, IWindowControllerForWi
 
     /// <summary>
     /// A window's first frame builds it, and its first drawing lays out and draws everything in it for the first time:
-    /// each takes a frame of its own, so that neither pays for the other. The window takes taps from the start. One shown
-    /// before a frame's tick counts as built in the frame before, so the second frame after that number is the first that
-    /// surely drew without it.
+    /// neither may pay for the other, and the drawing is rehearsed, unseen, over the frames that follow the building. The
+    /// window takes taps from the start. One shown before a frame's tick counts as built in the frame before, so the
+    /// second frame after that number is the first that surely drew without it.
     /// </summary>
     private static void DrawFromNextFrame(Canvas canvas)
     {
@@ -85,7 +85,7 @@ public sealed class WindowController : IWindowController, IWindowControllerForWi
             if (App.Time.Frame < builtIn + 2)
                 App.Loop.Post(Reveal);
             else
-                canvas.IsDrawn = true;
+                canvas.Rehearse(() => canvas.IsDrawn = true);
         }
     }
 
