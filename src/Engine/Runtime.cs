@@ -96,10 +96,11 @@ public sealed class Runtime : IDisposable
     private void Rehearse(SKCanvas target)
     {
         var deadline = Stopwatch.GetTimestamp() + (long)(Display.RehearsalBudget.TotalSeconds * Stopwatch.Frequency);
+        var hasDrawn = false;
         while (_rehearsals.Count > 0)
         {
             var (canvas, ready) = _rehearsals[0];
-            if (canvas.IsAlive && !Renderer.Rehearse(target, Display, canvas, deadline))
+            if (canvas.IsAlive && !Renderer.Rehearse(target, Display, canvas, deadline, ref hasDrawn))
             {
                 Display.NeedsRedraw = true;
                 return;

@@ -10,27 +10,28 @@ internal readonly struct Renderer(SKCanvas target, SKPaint paint, bool usesCache
     {
         var screen = display.ScreenInWindow;
         target.Clear(display.Background.ToSkia());
-        target.Save();
+        // To the count, so that a graphic that threw between its own save and restore leaves nothing behind.
+        var saved = target.Save();
         target.ClipRect(SKRect.Create(screen.X, screen.Y, screen.Width, screen.Height));
         Draw(target, display.WorldToWindow, screen, canvases, usesCaches: true);
-        target.Restore();
+        target.RestoreToCount(saved);
     }
 
     /// <summary>
     /// Draws the graphics of the canvas's branch that have never been drawn, where the frame's own picture will cover
-    /// them, and has the driver take each at once, until the deadline passes. True once none is left. Opacity plays no
-    /// part, since what is about to appear is often still transparent.
+    /// them, and has the driver take each at once, until the deadline has passed and something has been drawn in this
+    /// frame. True once none is left. Opacity plays no part, since what is about to appear is often still transparent.
     /// </summary>
-    public static bool Rehearse(SKCanvas target, Display display, Canvas canvas, long deadline)
+    public static bool Rehearse(SKCanvas target, Display display, Canvas canvas, long deadline, ref bool hasDrawn)
     {
         var screen = display.ScreenInWindow;
-        target.Save();
+        var saved = target.Save();
         target.ClipRect(SKRect.Create(screen.X, screen.Y, screen.Width, screen.Height));
         using var paint = new SKPaint();
         var root = canvas.SceneObject;
         var isDone = new Renderer(target, paint, usesCaches: false)
-            .RehearseBranch(root, root.Rect.LocalToWorld * display.WorldToWindow, screen, deadline);
-        target.Restore();
+            .RehearseBranch(root, root.Rect.LocalToWorld * display.WorldToWindow, screen, deadline, ref hasDrawn);
+        target.RestoreToCount(saved);
         return isDone;
     }
 
@@ -108,17 +109,18 @@ internal readonly struct Renderer(SKCanvas target, SKPaint paint, bool usesCache
             target.Restore();
     }
 
-    private bool RehearseBranch(SceneObject node, in Matrix3x2 toTarget, Box visible, long deadline)
+    private bool RehearseBranch(SceneObject node, in Matrix3x2 toTarget, Box visible, long deadline, ref bool hasDrawn)
     {
         foreach (var component in node.Components)
         {
             if (component is not Graphic { IsActive: true, Alpha: > 0, WasDrawn: false } graphic
                 || !node.Rect.Bounds.Grown(graphic.Overhang).Transformed(toTarget).Overlaps(visible))
                 continue;
+            if (hasDrawn && Stopwatch.GetTimestamp() > deadline)
+                return false;
             DrawGraphic(graphic, node, toTarget, 1);
             (target.Context as GRContext)?.Flush();
-            if (Stopwatch.GetTimestamp() > deadline)
-                return false;
+            hasDrawn = true;
         }
 
         var mask = node.FindEnabled<Mask>();
@@ -133,7 +135,7 @@ internal readonly struct Renderer(SKCanvas target, SKPaint paint, bool usesCache
         {
             if (child.IsActiveSelf && child.Find<Canvas>() is not { Enabled: false }
                 && child.Rect.ReachInParent.Transformed(toTarget).Overlaps(visible)
-                && !RehearseBranch(child, child.Rect.LocalToParent * toTarget, visible, deadline))
+                && !RehearseBranch(child, child.Rect.LocalToParent * toTarget, visible, deadline, ref hasDrawn))
             {
                 isDone = false;
                 break;

@@ -278,28 +278,32 @@ public class DrawingTests
         var quiet = Recorded(host);
         var readiness = 0;
 
-        // Without a budget it is ready at once; with the least, one graphic goes in each frame.
+        // Without a budget it is ready at once; with the least, one graphic goes in each frame, and frames are asked for
+        // until none is left.
         canvas.Rehearse(() => readiness++);
         Assert.Equal(1, readiness);
         App.Display.RehearsalBudget = TimeSpan.FromTicks(1);
         canvas.Rehearse(() => readiness++);
-        List<(int Operations, int Centre, int Readiness)> frames = [];
+        Assert.True(App.Display.NeedsRedraw);
+        List<(int Operations, int Centre, bool NeedsRedraw, int Readiness)> frames = [];
         for (var frame = 0; frame < 4; frame++)
         {
             var (operations, centre) = Recorded(host);
+            var needsRedraw = App.Display.NeedsRedraw;
             await host.Frames();
-            frames.Add((operations, centre, readiness));
+            frames.Add((operations, centre, needsRedraw, readiness));
         }
 
         Assert.All(frames, frame => Assert.Equal(Green, frame.Centre));
-        Assert.Equal([1, 1, 2, 2], frames.Select(frame => frame.Readiness));
+        Assert.Equal([1, 2, 2, 2], frames.Select(frame => frame.Readiness));
+        Assert.Equal([true, false, false, false], frames.Select(frame => frame.NeedsRedraw));
         Assert.Equal(frames[0].Operations, frames[1].Operations);
-        Assert.True(frames[1].Operations > frames[2].Operations && frames[2].Operations > frames[3].Operations);
-        Assert.Equal(quiet, (frames[3].Operations, Green));
+        Assert.True(frames[1].Operations > quiet.Operations);
+        Assert.Equal([quiet, quiet], frames[2..].Select(frame => (frame.Operations, frame.Centre)));
 
         // What has been drawn is not rehearsed again, and one destroyed before its turn is never ready.
         canvas.Rehearse(() => readiness++);
-        Assert.Equal(frames[2].Operations, Recorded(host).Operations);
+        Assert.InRange(Recorded(host).Operations, quiet.Operations + 1, frames[0].Operations - 1);
         await host.Frames();
         Assert.Equal(3, readiness);
         canvas.IsDrawn = true;

@@ -16,7 +16,11 @@ public class Image : Graphic
         get;
         set
         {
-            if (SetLook(ref field, value) && IsActive)
+            if (!SetLook(ref field, value))
+                return;
+            // A picture given while the window is being rehearsed is rehearsed too.
+            WasDrawn = false;
+            if (IsActive)
                 value?.DecodeAhead();
         }
     }

@@ -60,6 +60,29 @@ public class WindowTests
     });
 
     [Fact]
+    public Task A_window_fades_in_from_its_first_drawn_frame_and_one_hidden_before_goes_unseen() => Isolated.Run(async host =>
+    {
+        Start();
+        List<string> calls = [];
+        var unseen = Ask(new() { OnShow = () => calls.Add("unseen shown"), OnHide = () => calls.Add("unseen hidden") });
+        unseen.Hide();
+        var window = Ask(new() { OnShow = () => calls.Add("shown") });
+        var (canvas, opacity) = (window.SceneObject.Get<Canvas>(), window.SceneObject.Get<OpacityGroup>());
+
+        List<float> heldBack = [];
+        for (; !canvas.IsDrawn; await host.Frames())
+            heldBack.Add(opacity.Alpha);
+        var atFirstDrawing = opacity.Alpha;
+        await host.Until(() => calls.Contains("shown"));
+
+        Assert.NotEmpty(heldBack);
+        Assert.All(heldBack, alpha => Assert.Equal(0, alpha));
+        Assert.InRange(atFirstDrawing, 0, 0.1f);
+        Assert.False(unseen.IsAlive);
+        Assert.Equal(["unseen hidden", "shown"], calls);
+    });
+
+    [Fact]
     public Task A_new_window_takes_taps_at_once_and_is_first_drawn_in_a_later_frame() => Isolated.Run(async host =>
     {
         Start();

@@ -28,8 +28,9 @@ public sealed class WindowController : IWindowController, IWindowControllerForWi
             window.Initialize(this);
             _windowViews.Add(window);
             Restack();
-            window.Show(settings);
+            // Before showing, since the show animation waits for the window to be drawn.
             DrawFromNextFrame(window.SceneObject.Get<Canvas>());
+            window.Show(settings);
         }
         catch (Exception exception)
         {

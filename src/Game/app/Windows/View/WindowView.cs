@@ -37,7 +37,7 @@ public abstract class WindowView<T> : Component, IWindowView where T : WindowSet
         if (UseShowAnimation)
         {
             Opacity.Alpha = 0;
-            Animate();
+            StartRoutine(AnimateOnceDrawn());
             return;
         }
         (Rect.Scale, Opacity.Alpha) = (Vector2.One, 1);
@@ -109,6 +109,20 @@ public abstract class WindowView<T> : Component, IWindowView where T : WindowSet
     /// <summary>The second half of a double click must not press a button of a window that is on its way out.</summary>
     private void SwallowTaps() =>
         new SceneObject("Closing").With(new Image { Color = Color.Clear }).Floating().SetParent(SceneObject);
+
+    /// <summary>
+    /// The window service holds a new window out of the picture while its drawing is rehearsed, which takes a few frames:
+    /// the animation waits for it, so that it is seen whole. One hidden before it was ever seen simply goes.
+    /// </summary>
+    private IEnumerable<Wait> AnimateOnceDrawn()
+    {
+        if (SceneObject.Find<Canvas>() is { IsDrawn: false } canvas)
+            yield return Wait.Until(() => canvas.IsDrawn);
+        if (_state == WindowState.Hiding)
+            OnHide();
+        else
+            Animate();
+    }
 
     private void Animate()
     {
