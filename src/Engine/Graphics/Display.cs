@@ -30,8 +30,8 @@ public sealed class Display
 
     /// <summary>
     /// How long a frame may spend on drawing, unseen, the graphics of canvases that are about to appear
-    /// (<see cref="Canvas.Rehearse"/>); one more always goes once it has begun. Zero, where drawing needs no preparing,
-    /// has them ready at once.
+    /// (<see cref="Canvas.Rehearse"/>); at least one goes in each frame. Zero, where drawing needs no preparing, has them
+    /// ready at once.
     /// </summary>
     public TimeSpan RehearsalBudget { get; set; }
 
