@@ -18,7 +18,7 @@ public class Image : Graphic
         {
             if (!SetLook(ref field, value))
                 return;
-            // A picture given while its canvas is being rehearsed is uploaded in the rehearsal, not in a frame that is seen.
+            // Given during its canvas's rehearsal, the picture is uploaded there rather than in a frame that is seen.
             WasDrawn = false;
             if (IsActive)
                 value?.DecodeAhead();
