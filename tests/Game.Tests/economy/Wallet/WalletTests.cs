@@ -98,6 +98,24 @@ public class WalletTests
     });
 
     [Fact]
+    public Task A_balance_that_was_asked_for_before_a_spend_is_asked_for_again() => Shopper.OnFakeServer(async (shopper, server) =>
+    {
+        var release = new TaskCompletionSource();
+        server.On("GET", "wallet/gems",
+            new FakeReply(200, """{"type":"gems","amount":350}""").HeldUntil(release.Task),
+            new FakeReply(200, """{"type":"gems","amount":330}"""));
+        shopper.Host.Patience = TimeSpan.Zero;
+        shopper.Wallet.RequestUpdateWallet();
+        await server.Received("GET", "wallet/gems", number: 2);
+
+        Assert.True(shopper.Wallet.SpendItem(gems, 20));
+        release.SetResult();
+
+        await shopper.Host.Until(() => server.RequestsTo("GET", "wallet/gems").Count == 3);
+        await shopper.Ends(330, 1);
+    });
+
+    [Fact]
     public Task Crystals_are_collected_once_and_fetched_after_the_fly_in() => Shopper.OnFakeServer(async (shopper, server) =>
     {
         server.On("GET", "wallet/gems", 200, """{"type":"gems","amount":450}""");

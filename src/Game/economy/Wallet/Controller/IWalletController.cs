@@ -25,7 +25,10 @@ public interface IWalletController : IAbstractController
         Action? onFirstCrystalReached, Action? onTargetReached, Action? onComplete,
         bool hideOnComplete, bool hideOnCompleteWithAnimation, bool clickableWhileShowed, bool needSendAnalytics);
 
-    /// <summary>Fetches both balances. One that cannot be fetched stays as it is.</summary>
+    /// <summary>
+    /// Fetches both balances. One that cannot be fetched stays as it is, and one that comes back after a spend is fetched
+    /// again, since the server may have sent it before that spend reached it.
+    /// </summary>
     void RequestUpdateWallet();
 
     /// <summary>A reward window that greets the player by name. Nothing calls it.</summary>

@@ -12,7 +12,11 @@ namespace Vexa.Wallet.Controller;
 /// <inheritdoc cref="IWalletController"/>
 public sealed partial class WalletController : IWalletController
 {
+    private const double SecondsBeforeAskingAgain = 1;
+
     private readonly WalletModel _model = new();
+    private readonly Dictionary<WalletItemType, int> _spends = Enum.GetValues<WalletItemType>().ToDictionary(type => type, _ => 0);
+    private readonly HashSet<WalletItemType> _isAskingAgain = [];
     private readonly WalletService _service = new();
     private readonly StoreService _storeService = new();
     private readonly PurchaseApiService _purchaseApiService = new();
@@ -35,8 +39,10 @@ public sealed partial class WalletController : IWalletController
         if (!isCovered)
             ShowPayWindow(type);
         onComplete?.Invoke(isCovered);
-        if (isCovered)
-            SetBalance(type, GetItemCount(type) - count);
+        if (!isCovered || count == 0)
+            return;
+        _spends[type]++;
+        SetBalance(type, GetItemCount(type) - count);
     }
 
     public bool SpendItem(WalletItemType type, int count)
@@ -59,7 +65,28 @@ public sealed partial class WalletController : IWalletController
     public void RequestUpdateWallet()
     {
         foreach (var type in Enum.GetValues<WalletItemType>())
-            _service.WalletRequest(type, SetBalance);
+            Fetch(type);
+    }
+
+    // A balance that the server sent before it had the spend that followed the request would undo that spend on the
+    // screen. Once the spend's own call has had time to arrive, the balance is asked for again.
+    private void Fetch(WalletItemType type)
+    {
+        var spendsBefore = _spends[type];
+        _service.WalletRequest(type, (_, amount) =>
+        {
+            if (_spends[type] == spendsBefore)
+                SetBalance(type, amount);
+            else if (_isAskingAgain.Add(type))
+                AskAgain(type).Forget();
+        });
+    }
+
+    private async Task AskAgain(WalletItemType type)
+    {
+        await Wait.Seconds(SecondsBeforeAskingAgain);
+        _isAskingAgain.Remove(type);
+        Fetch(type);
     }
 
     private void SetBalance(WalletItemType type, int amount)
