@@ -97,23 +97,41 @@ public class WalletTests
         Assert.Equal(((350, 1), 350), (shopper.Balances, shopper.ShownCrystals));
     });
 
-    [Fact]
-    public Task A_balance_that_was_asked_for_before_a_spend_is_asked_for_again() => Shopper.OnFakeServer(async (shopper, server) =>
-    {
-        var release = new TaskCompletionSource();
-        server.On("GET", "wallet/gems",
-            new FakeReply(200, """{"type":"gems","amount":350}""").HeldUntil(release.Task),
-            new FakeReply(200, """{"type":"gems","amount":330}"""));
-        shopper.Host.Patience = TimeSpan.Zero;
-        shopper.Wallet.RequestUpdateWallet();
-        await server.Received("GET", "wallet/gems", number: 2);
+    // Either the player spends after the balance was asked for, or the spend's call is still on its way when it is; in
+    // both the server's answer lacks the spend.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public Task A_balance_that_a_spend_may_have_overtaken_is_asked_for_again(bool isCallOnItsWay) =>
+        Shopper.OnFakeServer(async (shopper, server) =>
+        {
+            var (answer, call) = (new TaskCompletionSource(), new TaskCompletionSource());
+            server.On("GET", "wallet/gems",
+                    new FakeReply(200, """{"type":"gems","amount":350}""").HeldUntil(answer.Task),
+                    new FakeReply(200, """{"type":"gems","amount":330}"""))
+                .On("POST", "images/photo", new FakeReply(201).HeldUntil(call.Task));
+            shopper.Host.Patience = TimeSpan.Zero;
+            if (isCallOnItsWay)
+                Spend();
+            shopper.Wallet.RequestUpdateWallet();
+            await server.Received("GET", "wallet/gems", number: 2);
+            if (!isCallOnItsWay)
+                Spend();
 
-        Assert.True(shopper.Wallet.SpendItem(gems, 20));
-        release.SetResult();
+            answer.SetResult();
+            var most = 0;
+            await shopper.Host.Until(() =>
+                (most = Math.Max(most, shopper.ShownCrystals)) > 0 && server.RequestsTo("GET", "wallet/gems").Count == 3);
+            call.SetResult();
+            await shopper.Ends(330, 1);
+            Assert.Equal(330, most);
 
-        await shopper.Host.Until(() => server.RequestsTo("GET", "wallet/gems").Count == 3);
-        await shopper.Ends(330, 1);
-    });
+            void Spend()
+            {
+                Assert.True(shopper.Wallet.SpendItem(gems, 20));
+                ServerCall.Post("images/photo").Send();
+            }
+        });
 
     [Fact]
     public Task Crystals_are_collected_once_and_fetched_after_the_fly_in() => Shopper.OnFakeServer(async (shopper, server) =>

@@ -17,6 +17,9 @@ internal sealed class NetJob(NetRequest request, Action<HttpStatusCode, string?>
         };
 
     private readonly CancellationTokenSource _timeout = new(_requestTimeout, App.Time.Provider);
+
+    // Counted from the moment the job is made, since the worker starts only later.
+    private readonly IDisposable? _change = ChangeCalls.Begin(request.Method);
     private string? _responseData;
 
     /// <summary>306 stands for no answer.</summary>
@@ -29,6 +32,7 @@ internal sealed class NetJob(NetRequest request, Action<HttpStatusCode, string?>
     protected override void ThreadFunction()
     {
         using var timeout = _timeout;
+        using var change = _change;
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(Abandoned, timeout.Token);
         try
         {

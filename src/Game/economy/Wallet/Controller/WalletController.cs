@@ -1,3 +1,4 @@
+using Vexa.Core.Net;
 using Vexa.Game.Controller;
 using Vexa.Purchase.Service;
 using Vexa.Store.Controller;
@@ -68,14 +69,15 @@ public sealed partial class WalletController : IWalletController
             Fetch(type);
     }
 
-    // A balance that the server sent before it had the spend that followed the request would undo that spend on the
-    // screen. Once the spend's own call has had time to arrive, the balance is asked for again.
+    // A balance that the server sent before a spend's own call reached it would undo that spend on the screen. That may
+    // be so when the player spent after asking, or when a call was still on its way as the balance was asked for. Such
+    // a balance is asked for again, once the calls have had time to arrive.
     private void Fetch(WalletItemType type)
     {
-        var spendsBefore = _spends[type];
+        var (spendsBefore, wasSettled) = (_spends[type], !ChangeCalls.AreInFlight);
         _service.WalletRequest(type, (_, amount) =>
         {
-            if (_spends[type] == spendsBefore)
+            if (wasSettled && _spends[type] == spendsBefore)
                 SetBalance(type, amount);
             else if (_isAskingAgain.Add(type))
                 AskAgain(type).Forget();
