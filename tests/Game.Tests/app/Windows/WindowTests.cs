@@ -5,6 +5,7 @@ using Vexa.Ui.Controller;
 using Vexa.Ui.View;
 using Vexa.Utils.View;
 using Vexa.Window;
+using Vexa.Window.View;
 using static Pelva.Theme.Kit;
 
 namespace Game.Tests.AppFrame;
@@ -148,6 +149,23 @@ public class WindowTests
         });
 
     [Fact]
+    public Task The_counter_obeys_the_window_on_top_whichever_finished_showing_last() => Isolated.Run(async _ =>
+    {
+        Start();
+        // It wants the counter, and takes longer to appear than the question over it.
+        Windows.Show<PurseWindow, Vexa.WindowSettings>("Purse", new());
+        var question = Ask(new());
+        await Wait.Seconds(1);
+        TestGame.Controller<IScreenController>().Switch<ProbeScreen, ScreenSettings>("Probe", new());
+        await Wait.Seconds(1);
+        Assert.False(Counter.IsCounterShown);
+
+        question.Hide();
+        await Wait.Seconds(1);
+        Assert.True(Counter.IsCounterShown);
+    });
+
+    [Fact]
     public Task A_tabs_badge_appears_with_the_next_selection_and_the_store_is_never_selected() => Isolated.Run(host =>
     {
         Start();
@@ -170,10 +188,14 @@ public class WindowTests
         TestGame.Install();
         TestGame.CreateShell();
         App.Assets.AddTemplate("Screen_Probe", () => TabScreen().With(new ProbeScreen { IsShowWallet = true }));
+        App.Assets.AddTemplate("Window_Purse", () => Layer(Group())
+            .With(new PurseWindow { IsShowWallet = true, AnimationSettings = Pelva.Theme.Motion.Spinner }));
     }
 
     private static YesNoWindow Ask(YesNoWindowSettings settings) =>
         Windows.Show<YesNoWindow, YesNoWindowSettings>("YesNoPopup", settings)!;
+
+    private sealed class PurseWindow : WindowView<Vexa.WindowSettings>;
 
     private sealed class ProbeScreen : ScreenView<ScreenSettings>
     {

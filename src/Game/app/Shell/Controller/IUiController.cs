@@ -8,7 +8,10 @@ public interface IUiController : IAbstractController
     /// <summary>Crystals are on their way into the counter.</summary>
     bool IsCountingUp { get; }
 
-    /// <summary>The newest entry of the wallet stack decides whether the crystal counter shows.</summary>
+    /// <summary>
+    /// The top entry of the wallet stack decides whether the crystal counter shows. The entries lie as their owners do: the
+    /// screen's under the windows', and the windows' in the order in which they are drawn.
+    /// </summary>
     void AddStackWalletState(object wallet, bool isShow);
 
     void RemoveStackWalletState(object? wallet);

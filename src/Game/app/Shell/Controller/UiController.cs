@@ -4,6 +4,7 @@ using Vexa.Game.Controller;
 using Vexa.Match.Controller;
 using Vexa.Store.Controller;
 using Vexa.Ui.View;
+using Vexa.Window.View;
 
 namespace Vexa.Ui.Controller;
 
@@ -27,7 +28,13 @@ public sealed class UiController : IUiController, IUiControllerForUiView
 
     public void AddStackWalletState(object wallet, bool isShow)
     {
+        // The entries follow what lies over what, rather than what came last: the screen lies under the windows, and a
+        // window under those that were opened after it, even when it finished showing later. Otherwise the counter,
+        // which is drawn over every window, could show over a window that has no use for it and cover its buttons.
         _listWalletStateIsShow.Add((wallet, isShow));
+        var stacked = _listWalletStateIsShow.OrderBy(entry => StackingOf(entry.Wallet)).ToList();
+        _listWalletStateIsShow.Clear();
+        _listWalletStateIsShow.AddRange(stacked);
         FollowWalletStack().Forget();
     }
 
@@ -112,6 +119,9 @@ public sealed class UiController : IUiController, IUiControllerForUiView
         };
         open();
     }
+
+    private static int StackingOf(object wallet) =>
+        wallet is IWindowView and Component { SceneObject: var window } ? window.Get<Canvas>().SortingOrder : int.MinValue;
 
     private async Task FollowWalletStack()
     {
