@@ -61,7 +61,7 @@ internal sealed class WatchedRun(
             GiveUp("Nothing can be tapped.");
         else if (!await FindWayHome())
             GiveUp("No way leads back to the tabs.");
-        else if (!_isOver && !await Within(30, () => player.ShownCrystals == player.Account.Crystals))
+        else if (!_isOver && !await BalanceAgrees())
             Report($"The counter shows {player.ShownCrystals} crystals, but the server has {player.Account.Crystals}.");
         ReportExceptions();
         Count("checks");
@@ -81,6 +81,19 @@ internal sealed class WatchedRun(
             await player.Pass(0.5);
         }
         return _isOver;
+    }
+
+    // A reward that the server has credited already, such as a level's, reaches the counter only once it is collected.
+    private async Task<bool> BalanceAgrees()
+    {
+        for (var waited = 0; waited < 30; waited++)
+        {
+            if (player.ShownCrystals == player.Account.Crystals)
+                return true;
+            await _hands.TapOneOf(Target.Tappable().FindAll(target => target.Name.EndsWith("\"Collect\"")));
+            await player.Pass(1);
+        }
+        return player.ShownCrystals == player.Account.Crystals;
     }
 
     // The developer's console lies over the tabs for as long as it is switched on.

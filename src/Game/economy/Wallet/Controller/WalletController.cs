@@ -13,11 +13,12 @@ namespace Vexa.Wallet.Controller;
 /// <inheritdoc cref="IWalletController"/>
 public sealed partial class WalletController : IWalletController
 {
-    private const double SecondsBeforeAskingAgain = 1;
+    private const double FirstPauseBeforeAskingAgain = 1, LongestPauseBeforeAskingAgain = 8;
 
     private readonly WalletModel _model = new();
     private readonly Dictionary<WalletItemType, int> _spends = Enum.GetValues<WalletItemType>().ToDictionary(type => type, _ => 0);
     private readonly HashSet<WalletItemType> _isAskingAgain = [];
+    private readonly Dictionary<WalletItemType, double> _nextPauses = [];
     private readonly WalletService _service = new();
     private readonly StoreService _storeService = new();
     private readonly PurchaseApiService _purchaseApiService = new();
@@ -71,14 +72,17 @@ public sealed partial class WalletController : IWalletController
 
     // A balance that the server sent before a spend's own call reached it would undo that spend on the screen. That may
     // be so when the player spent after asking, or when a call was still on its way as the balance was asked for. Such
-    // a balance is asked for again, once the calls have had time to arrive.
+    // a balance is asked for again once the calls have had time to arrive, after pauses that double while calls hang.
     private void Fetch(WalletItemType type)
     {
         var (spendsBefore, wasSettled) = (_spends[type], !ChangeCalls.AreInFlight);
         _service.WalletRequest(type, (_, amount) =>
         {
             if (wasSettled && _spends[type] == spendsBefore)
+            {
+                _nextPauses.Remove(type);
                 SetBalance(type, amount);
+            }
             else if (_isAskingAgain.Add(type))
                 AskAgain(type).Forget();
         });
@@ -86,7 +90,9 @@ public sealed partial class WalletController : IWalletController
 
     private async Task AskAgain(WalletItemType type)
     {
-        await Wait.Seconds(SecondsBeforeAskingAgain);
+        var pause = _nextPauses.GetValueOrDefault(type, FirstPauseBeforeAskingAgain);
+        _nextPauses[type] = Math.Min(pause * 2, LongestPauseBeforeAskingAgain);
+        await Wait.Seconds(pause);
         _isAskingAgain.Remove(type);
         Fetch(type);
     }
