@@ -90,7 +90,8 @@ internal sealed class WatchedRun(
         {
             if (player.ShownCrystals == player.Account.Crystals)
                 return true;
-            await _hands.TapOneOf(Target.Tappable().FindAll(target => target.Name.EndsWith("\"Collect\"")));
+            await _hands.TapOneOf(
+                Target.Tappable().FindAll(target => target.Name.Contains("/Window_") && target.Name.EndsWith("\"Collect\"")));
             await player.Pass(1);
         }
         return player.ShownCrystals == player.Account.Crystals;

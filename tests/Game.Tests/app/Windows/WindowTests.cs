@@ -129,7 +129,7 @@ public class WindowTests
     });
 
     [Fact]
-    public Task The_counter_obeys_the_newest_window_or_screen_even_when_they_change_during_its_slide() =>
+    public Task The_counter_obeys_the_top_window_or_the_screen_even_when_they_change_during_its_slide() =>
         Isolated.Run(async host =>
         {
             Start();
@@ -149,13 +149,15 @@ public class WindowTests
         });
 
     [Fact]
-    public Task The_counter_obeys_the_window_on_top_whichever_finished_showing_last() => Isolated.Run(async _ =>
+    public Task The_counter_obeys_the_top_window_even_when_one_below_or_the_screen_came_last() => Isolated.Run(async _ =>
     {
         Start();
         // It wants the counter, and takes longer to appear than the question over it.
         Windows.Show<PurseWindow, Vexa.WindowSettings>("Purse", new());
         var question = Ask(new());
         await Wait.Seconds(1);
+        Assert.False(Counter.IsCounterShown);
+
         TestGame.Controller<IScreenController>().Switch<ProbeScreen, ScreenSettings>("Probe", new());
         await Wait.Seconds(1);
         Assert.False(Counter.IsCounterShown);

@@ -121,7 +121,10 @@ public class WalletTests
             answer.SetResult();
             var most = 0;
             await shopper.Host.Until(() =>
-                (most = Math.Max(most, shopper.ShownCrystals)) > 0 && server.RequestsTo("GET", "wallet/gems").Count == 3);
+            {
+                most = Math.Max(most, shopper.ShownCrystals);
+                return server.RequestsTo("GET", "wallet/gems").Count >= 3;
+            });
             call.SetResult();
             await shopper.Ends(330, 1);
             Assert.Equal(330, most);

@@ -17,9 +17,7 @@ internal sealed class NetJob(NetRequest request, Action<HttpStatusCode, string?>
         };
 
     private readonly CancellationTokenSource _timeout = new(_requestTimeout, App.Time.Provider);
-
-    // Counted from the moment the job is made, since the worker starts only later.
-    private readonly IDisposable? _change = ChangeCalls.Begin(request.Method);
+    private IDisposable? _spend;
     private string? _responseData;
 
     /// <summary>306 stands for no answer.</summary>
@@ -29,10 +27,25 @@ internal sealed class NetJob(NetRequest request, Action<HttpStatusCode, string?>
 
     public bool IsSuccess => ResponseStatus is HttpStatusCode.OK or HttpStatusCode.Created or HttpStatusCode.NoContent;
 
+    // Counted from the start on the main thread, since the worker runs only later.
+    public override void Start()
+    {
+        _spend = SpendCalls.Begin(request.Method);
+        try
+        {
+            base.Start();
+        }
+        catch
+        {
+            _spend?.Dispose();
+            throw;
+        }
+    }
+
     protected override void ThreadFunction()
     {
         using var timeout = _timeout;
-        using var change = _change;
+        using var spend = _spend;
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(Abandoned, timeout.Token);
         try
         {

@@ -5,7 +5,7 @@ public interface IWindowView
 {
     Guid ID { get; }
 
-    /// <summary>Whether the crystal counter shows while this window is the newest.</summary>
+    /// <summary>Whether the crystal counter shows while this window is the top one.</summary>
     bool IsShowWallet { get; }
 
     void SetSortingOrder(int order);

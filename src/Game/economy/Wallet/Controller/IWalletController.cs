@@ -26,8 +26,8 @@ public interface IWalletController : IAbstractController
         bool hideOnComplete, bool hideOnCompleteWithAnimation, bool clickableWhileShowed, bool needSendAnalytics);
 
     /// <summary>
-    /// Fetches both balances. One that cannot be fetched stays as it is, and one that comes back after a spend is fetched
-    /// again, since the server may have sent it before that spend reached it.
+    /// Fetches both balances. One that cannot be fetched stays as it is. One that the server may have sent before a spend
+    /// reached it, because the player spent after asking or a spend's call was on its way, is fetched again.
     /// </summary>
     void RequestUpdateWallet();
 

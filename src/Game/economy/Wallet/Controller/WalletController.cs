@@ -13,12 +13,9 @@ namespace Vexa.Wallet.Controller;
 /// <inheritdoc cref="IWalletController"/>
 public sealed partial class WalletController : IWalletController
 {
-    private const double FirstPauseBeforeAskingAgain = 1, LongestPauseBeforeAskingAgain = 8;
-
     private readonly WalletModel _model = new();
-    private readonly Dictionary<WalletItemType, int> _spends = Enum.GetValues<WalletItemType>().ToDictionary(type => type, _ => 0);
-    private readonly HashSet<WalletItemType> _isAskingAgain = [];
-    private readonly Dictionary<WalletItemType, double> _nextPauses = [];
+    private readonly Dictionary<WalletItemType, int> _spends =
+        Enum.GetValues<WalletItemType>().ToDictionary(type => type, _ => 0);
     private readonly WalletService _service = new();
     private readonly StoreService _storeService = new();
     private readonly PurchaseApiService _purchaseApiService = new();
@@ -40,11 +37,15 @@ public sealed partial class WalletController : IWalletController
         var isCovered = GetItemCount(type) >= count;
         if (!isCovered)
             ShowPayWindow(type);
+        // Before the callback, which may make the spend's call.
+        else if (count != 0)
+        {
+            _spends[type]++;
+            SpendCalls.MarkSpend();
+        }
         onComplete?.Invoke(isCovered);
-        if (!isCovered || count == 0)
-            return;
-        _spends[type]++;
-        SetBalance(type, GetItemCount(type) - count);
+        if (isCovered)
+            SetBalance(type, GetItemCount(type) - count);
     }
 
     public bool SpendItem(WalletItemType type, int count)
@@ -71,31 +72,13 @@ public sealed partial class WalletController : IWalletController
     }
 
     // A balance that the server sent before a spend's own call reached it would undo that spend on the screen. That may
-    // be so when the player spent after asking, or when a call was still on its way as the balance was asked for. Such
-    // a balance is asked for again once the calls have had time to arrive, after pauses that double while calls hang.
-    private void Fetch(WalletItemType type)
+    // be so when the player spent after asking, or when such a call was still on its way as the balance was asked for;
+    // the balance is then asked for again, with pauses.
+    private void Fetch(WalletItemType type) => _service.WalletRequest(type, () =>
     {
-        var (spendsBefore, wasSettled) = (_spends[type], !ChangeCalls.AreInFlight);
-        _service.WalletRequest(type, (_, amount) =>
-        {
-            if (wasSettled && _spends[type] == spendsBefore)
-            {
-                _nextPauses.Remove(type);
-                SetBalance(type, amount);
-            }
-            else if (_isAskingAgain.Add(type))
-                AskAgain(type).Forget();
-        });
-    }
-
-    private async Task AskAgain(WalletItemType type)
-    {
-        var pause = _nextPauses.GetValueOrDefault(type, FirstPauseBeforeAskingAgain);
-        _nextPauses[type] = Math.Min(pause * 2, LongestPauseBeforeAskingAgain);
-        await Wait.Seconds(pause);
-        _isAskingAgain.Remove(type);
-        Fetch(type);
-    }
+        var (spendsBefore, wasSettled) = (_spends[type], !SpendCalls.AreInFlight);
+        return () => wasSettled && _spends[type] == spendsBefore;
+    }, SetBalance);
 
     private void SetBalance(WalletItemType type, int amount)
     {

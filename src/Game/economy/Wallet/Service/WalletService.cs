@@ -12,13 +12,22 @@ public sealed class WalletService
     private readonly Dictionary<WalletItemType, RepeatPacing> _pacings =
         Enum.GetValues<WalletItemType>().ToDictionary(type => type, _ => new RepeatPacing());
 
-    /// <summary>Asks until the balance arrives: with none, the player could spend nothing for the rest of the run.</summary>
-    public void WalletRequest(WalletItemType type, Action<WalletItemType, int> onComplete) =>
-        _pacings[type].UntilDone(done => ServerCall.Get(ItemsRequest + type).Read<ServerItem>(item =>
+    /// <summary>
+    /// Asks until a balance arrives that is still current: with none, the player could spend nothing for the rest of the
+    /// run. <paramref name="watch"/> is called as each request leaves, and gives the test for its answer.
+    /// </summary>
+    public void WalletRequest(WalletItemType type, Func<Func<bool>> watch, Action<WalletItemType, int> onComplete) =>
+        _pacings[type].UntilDone(done =>
         {
-            done(item is not null);
-            Report(item, onComplete);
-        }));
+            var isCurrent = watch();
+            ServerCall.Get(ItemsRequest + type).Read<ServerItem>(item =>
+            {
+                var isTaken = item is not null && isCurrent();
+                done(isTaken);
+                if (isTaken)
+                    Report(item, onComplete);
+            });
+        });
 
     /// <summary>Spends on the server and answers with the new balance, or with 0 crystals. Nothing calls it.</summary>
     public void Spend(int count, WalletItemType type, Action<WalletItemType, int> onComplete) =>

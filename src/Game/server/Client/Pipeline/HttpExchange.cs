@@ -21,7 +21,7 @@ internal static class HttpExchange
     public static async Task<(byte[] Body, long Status)> Send(
         Server.RequestContext context, string? json, CancellationToken cancellation)
     {
-        using var change = ChangeCalls.Begin(context.HttpMethod);
+        using var spend = SpendCalls.Begin(context.HttpMethod);
         using var timeout = new CancellationTokenSource(context.Timeout, App.Time.Provider);
         using var any = CancellationTokenSource.CreateLinkedTokenSource(cancellation, timeout.Token, App.Lifecycle.Stopped);
         for (var retries = context.HttpMethod == HttpMethod.Get ? GetRetries : 0; ; retries--)
