@@ -19,7 +19,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
     private readonly GRContext _context;
-    private SKSurface? _surface;
+    private SKSurface? _surface, _frame;
     private (int Width, int Height) _size;
 
     private OpenGlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext context)
@@ -67,11 +67,29 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         return new OpenGlSurface(window, gl, context);
     }
 
+    /// <summary>
+    /// The frame is drawn into a picture that is kept, since the window's back buffer may hold anything after a swap, so
+    /// that a frame paints only what changed; the whole picture then goes to the back buffer, which costs one copy.
+    /// </summary>
     public void Present(Runtime runtime)
     {
         if (SurfaceOfWindowSize() is not { } surface)
             return;
-        runtime.Draw(surface.Canvas);
+        var isNew = _frame is null;
+        _frame ??= SKSurface.Create(_context, budgeted: false, new SKImageInfo(_size.Width, _size.Height, ColorType, SKAlphaType.Premul));
+        if (_frame is null)
+        {
+            runtime.Draw(surface.Canvas);
+        }
+        else
+        {
+            if (runtime.Draw(_frame.Canvas, keepsLastFrame: !isNew) is { Count: 0 })
+                return;
+            // Let go of at once, so that the next frame draws into the kept picture without its being copied first.
+            using var picture = _frame.Snapshot();
+            using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+            surface.Canvas.DrawImage(picture, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), paint);
+        }
         _context.Flush();
         SDL_GL_SwapWindow(_window);
     }
@@ -83,6 +101,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
     public void Dispose()
     {
+        _frame?.Dispose();
         _surface?.Dispose();
         _context.AbandonContext(releaseResources: true);
         _context.Dispose();
@@ -98,6 +117,8 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
         _size = (width, height);
         _surface?.Dispose();
+        _frame?.Dispose();
+        _frame = null;
         var backBuffer = new GRGlFramebufferInfo(0, ColorType.ToGlSizedFormat());
         using var target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, backBuffer);
         return _surface = SKSurface.Create(_context, target, GRSurfaceOrigin.BottomLeft, ColorType);

@@ -132,11 +132,23 @@ public sealed partial class LayoutRect
 
     public Vector2 ScreenToLocal(Vector2 point) => WorldToLocal(SceneObject.Runtime.Display.ScreenToWorld(point));
 
+    /// <summary>Where the branch was last drawn in the window, in pixels: what must be painted over when it changes.</summary>
+    internal Box? DrawnBox { get; set; }
+
+    /// <summary>Whether the branch is in the list of what changed since the last frame.</summary>
+    internal bool IsDamaged { get; set; }
+
+    /// <summary>Has the branch drawn again, where it was and where it is, without changing anything in it.</summary>
+    internal void Damage()
+    {
+        if (SceneObject.IsActive || DrawnBox is not null)
+            SceneObject.Runtime.Display.Damage.Add(this);
+    }
+
     /// <summary>Asks for a redraw, after something that the object draws has changed.</summary>
     internal void InvalidateLook()
     {
-        if (SceneObject.IsActive)
-            SceneObject.Runtime.Display.NeedsRedraw = true;
+        Damage();
         _isReachStale = true;
         InvalidatePlace();
         // What is drawn in a canvas's own turn, or not at all, is in no picture above it.
