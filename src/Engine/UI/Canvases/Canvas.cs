@@ -48,8 +48,8 @@ public sealed class Canvas : Component
         }
     }
 
-    /// <summary>Whether an opaque canvas above hid this one, in the frame of <see cref="CoverageFrame"/>.</summary>
-    internal bool IsCovered { get; set; }
+    /// <summary>Whether an opaque canvas above hid this one in the frame of <see cref="CoverageFrame"/>.</summary>
+    internal bool WasCovered { get; set; }
 
     internal long CoverageFrame { get; set; } = -1;
 

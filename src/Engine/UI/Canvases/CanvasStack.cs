@@ -46,7 +46,7 @@ internal sealed class CanvasStack
         if (LayerOf(node) is not { } layer)
             return false;
         if (layer.CoverageFrame == frame)
-            return layer.IsCovered;
+            return layer.WasCovered;
         var layers = BackToFront();
         var index = layers.Length - 1;
         while (index >= 0 && layers[index] != layer)
@@ -59,7 +59,7 @@ internal sealed class CanvasStack
             for (var i = index + 1; i < layers.Length && !isCovered; i++)
                 isCovered = layers[i].Covers(shown, display.WorldToWindow);
         }
-        (layer.CoverageFrame, layer.IsCovered) = (frame, isCovered);
+        (layer.CoverageFrame, layer.WasCovered) = (frame, isCovered);
         return isCovered;
     }
 
