@@ -90,7 +90,10 @@ internal sealed class Damage
         if (boxes.Count == 0)
             return [];
         GrowOverBlurs(boxes, blurs, display, screen);
-        return Merged(boxes);
+        do
+            boxes = Merged(boxes);
+        while (AreaWidening.Widen(boxes, display, layers));
+        return boxes.ConvertAll(box => new SKRectI((int)box.Min.X, (int)box.Min.Y, (int)box.Max.X, (int)box.Max.Y));
     }
 
     private static int IndexOf(ReadOnlySpan<Canvas> layers, Canvas? layer)
@@ -143,9 +146,10 @@ internal sealed class Damage
         }
     }
 
-    private static List<SKRectI> Merged(List<Box> boxes)
+    /// <summary>On whole pixels, with areas that overlap or leave little between them made one.</summary>
+    private static List<Box> Merged(List<Box> boxes)
     {
-        var rects = boxes.ConvertAll(box => SKRectI.Ceiling(new SKRect(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y)));
+        var rects = boxes.ConvertAll(Pixels);
         for (var merging = true; merging;)
         {
             merging = false;
@@ -153,8 +157,7 @@ internal sealed class Damage
             {
                 for (var j = i + 1; j < rects.Count && !merging; j++)
                 {
-                    var union = SKRectI.Union(rects[i], rects[j]);
-                    // Two areas that overlap, or that leave little between them, are cheaper as one.
+                    var union = rects[i].Union(rects[j]);
                     if (Area(union) <= (Area(rects[i]) + Area(rects[j])) * 5 / 4 || rects.Count > MostAreas)
                     {
                         rects[i] = union;
@@ -167,5 +170,8 @@ internal sealed class Damage
         return rects;
     }
 
-    private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
+    internal static Box Pixels(Box box) =>
+        new(new Vector2(MathF.Floor(box.Min.X), MathF.Floor(box.Min.Y)), new Vector2(MathF.Ceiling(box.Max.X), MathF.Ceiling(box.Max.Y)));
+
+    private static float Area(Box box) => box.Width * box.Height;
 }
