@@ -128,13 +128,13 @@ public sealed class Runtime : IDisposable
             if (canvas.IsAlive && !Renderer.Rehearse(target, Display, canvas, deadline, ref hasDrawn))
             {
                 var unfinished = canvas.SceneObject.Rect;
-                Display.Damage.Add(unfinished.Reach.Transformed(unfinished.LocalToWorld * Display.WorldToWindow));
+                Display.Damage.Add(unfinished.Painted.Transformed(unfinished.LocalToWorld * Display.WorldToWindow));
                 return false;
             }
             // Drawn under the frame's own picture, which a frame that paints only what changed must then paint here.
             var root = canvas.SceneObject.Rect;
             if (canvas.IsAlive)
-                Display.Damage.Add(root.Reach.Transformed(root.LocalToWorld * Display.WorldToWindow));
+                Display.Damage.Add(root.Painted.Transformed(root.LocalToWorld * Display.WorldToWindow));
             _rehearsals.RemoveAt(0);
             if (canvas.IsAlive)
                 Loop.Post(ready);

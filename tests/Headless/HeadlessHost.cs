@@ -134,6 +134,9 @@ public sealed class HeadlessHost
     /// <summary>How many frames drew only a part of the window, and how many pixels they drew in all.</summary>
     public (int Frames, long Pixels) PartialFrames { get; private set; }
 
+    /// <summary>How many frames drew all of the window.</summary>
+    public int WholeFrames { get; private set; }
+
     private SKBitmap? _kept;
 
     private void DrawAndCheck()
@@ -148,7 +151,9 @@ public sealed class HeadlessHost
         IReadOnlyList<SKRectI>? areas;
         using (var canvas = new SKCanvas(_kept!))
             areas = Runtime.Draw(canvas, keepsLastFrame: !isNew);
-        if (areas is { Count: > 0 })
+        if (areas is null)
+            WholeFrames++;
+        else if (areas.Count > 0)
             PartialFrames = (PartialFrames.Frames + 1, PartialFrames.Pixels + areas.Sum(area => (long)area.Width * area.Height));
 
         using var fresh = new SKBitmap(width, height);

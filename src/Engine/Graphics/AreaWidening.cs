@@ -1,8 +1,8 @@
 namespace Engine.Graphics;
 
 /// <summary>
-/// The drawing library fills a curved or turned shape that an area's edge cuts by another way than one it draws whole,
-/// and the two may differ in the last bit of a colour. So an area that would cut such a shape grows to hold all of it,
+/// The drawing library fills a curved or turned shape, or a gradient, that an area's edge cuts by another way than one it
+/// draws whole, and the two may differ in the last bit of a colour. So an area that would cut such a shape grows to hold all of it,
 /// and a frame that paints only its areas is the same, pixel for pixel, as the whole window drawn afresh. Kept pictures
 /// are drawn as images, which come out the same however they are cut, so what lies within them plays no part.
 /// </summary>

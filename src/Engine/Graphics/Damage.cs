@@ -73,7 +73,7 @@ internal sealed class Damage
                 rect.DrawnBox = null;
             else
             {
-                var now = rect.Reach.Transformed(rect.LocalToWorld * display.WorldToWindow);
+                var now = rect.Painted.Transformed(rect.LocalToWorld * display.WorldToWindow);
                 AddUnlessCovered(boxes, now, screen, layers, layer, display);
             }
             // A kept picture that was drawn for the branch is replaced by the branch as it stands, and the parts of a
@@ -109,6 +109,9 @@ internal sealed class Damage
     private static void AddUnlessCovered(
         List<Box> boxes, Box box, Box screen, ReadOnlySpan<Canvas> layers, int layer, Display display)
     {
+        // A branch that paints nothing.
+        if (box.Width <= 0 && box.Height <= 0)
+            return;
         if (layer >= 0)
         {
             var shown = box.Intersection(screen);

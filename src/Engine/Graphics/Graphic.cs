@@ -15,8 +15,8 @@ public abstract class Graphic : Component
     internal virtual float Overhang => 0;
 
     /// <summary>
-    /// Whether it draws a curved shape, whose edges come out a little differently where a frame's area cuts it than
-    /// where the shape is drawn whole. Upright rectangles, pictures and text come out the same either way.
+    /// Whether it draws a curved shape or a gradient, whose pixels come out a little differently where a frame's area
+    /// cuts it than where it is drawn whole. Upright rectangles, pictures and text come out the same either way.
     /// </summary>
     internal virtual bool HasCurvedEdges => false;
 

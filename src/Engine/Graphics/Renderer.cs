@@ -109,7 +109,7 @@ internal readonly struct Renderer(
         if (opacity <= 0)
             return;
         if (pass == Pass.Window)
-            node.Rect.DrawnBox = node.Rect.Reach.Transformed(toTarget);
+            node.Rect.DrawnBox = node.Rect.Painted.Transformed(toTarget);
         var cache = usesCaches ? node.Rect.Cache : null;
         // Once a frame decided how to draw a kept branch, each of its areas, and the frame drawn again, draw it so.
         var hasDecided = pass == Pass.Again || (pass == Pass.Window && cache?.DecidedIn == frame);

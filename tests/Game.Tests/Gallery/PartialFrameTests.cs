@@ -60,6 +60,7 @@ public class PartialFrameTests
                 new NpcInfo { name = "Marisol", aboutPreview = "I collect rooftops.", photo = stage.MediaUrl("marisol-portrait.jpg") },
                 new NpcInfo { name = "Kofi", aboutPreview = "Saxophone after dark.", photo = stage.MediaUrl("kofi-portrait.jpg") },
             ]);
+            _ = screen.ShowCards();
 
             // The hint fades in five seconds after the deck appears, and out five seconds later.
             await Wait.Seconds(4.95);

@@ -55,7 +55,7 @@ internal sealed class CanvasStack
         if (index >= 0)
         {
             var root = layer.SceneObject.Rect;
-            var shown = root.Reach.Transformed(root.LocalToWorld * display.WorldToWindow).Intersection(display.ScreenInWindow);
+            var shown = root.Painted.Transformed(root.LocalToWorld * display.WorldToWindow).Intersection(display.ScreenInWindow);
             for (var i = index + 1; i < layers.Length && !isCovered; i++)
                 isCovered = layers[i].Covers(shown, display.WorldToWindow);
         }

@@ -43,7 +43,8 @@ public class Image : Graphic
     public float Shade { get; set => SetLook(ref field, value); }
 
     internal override bool HasCurvedEdges =>
-        Corners != default || Outline.Width > 0 || Shadow is not null || (FillAmount < 1 && FillMethod == FillMethod.Clockwise);
+        Corners != default || Outline.Width > 0 || Shadow is not null || Gradient is not null
+        || (FillAmount < 1 && FillMethod == FillMethod.Clockwise);
 
     // The wedge of a clockwise fill is cut from a circle three times the rectangle's size.
     internal override float CurvesOverhang =>
