@@ -18,7 +18,16 @@ internal static class AreaWidening
         for (var round = 0; round < MostRounds; round++)
         {
             var hasGrown = false;
-            foreach (var canvas in layers)
+            // What an opaque canvas hides in every area is not drawn, so it cannot be cut either.
+            var first = layers.Length - 1;
+            foreach (var area in areas)
+            {
+                var covering = Math.Max(0, layers.Length - 1);
+                while (covering > 0 && !layers[covering].Covers(area, display.WorldToWindow))
+                    covering--;
+                first = Math.Min(first, covering);
+            }
+            foreach (var canvas in layers[Math.Max(0, first)..])
             {
                 if (canvas.IsHeldBack)
                     continue;
