@@ -2,10 +2,17 @@
 // Then it reads the process's processor share with the deck at rest, on a still screen and minimised, its resident
 // memory, and the same for a first start's consent window. With --all it also runs the frame and memory benchmarks on
 // the same screen and build, and ends with one table of every figure and its aim.
-// Run with: dotnet run -c Release --project benchmarks/Startup [-- STARTS] [--all]. See docs/performance.md.
+// Run with: dotnet run -c Release --project benchmarks/Startup [-- STARTS] [--all], or [-- --prepare DIR].
+// See docs/performance.md.
 using Headless;
 using Startup;
 
+// --prepare DIR only leaves a returning player's data folder there, to start the game with by hand.
+if (args is ["--prepare", var prepared])
+{
+    await ReturningPlayer.Prepare(prepared);
+    return;
+}
 var starts = args.FirstOrDefault(arg => !arg.StartsWith("--", StringComparison.Ordinal)) is { } count ? int.Parse(count) : 5;
 var isAll = args.Contains("--all");
 var figures = new Figures();

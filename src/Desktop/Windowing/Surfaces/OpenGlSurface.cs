@@ -131,6 +131,9 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     // made again when a drawing needs them.
     public void ReleaseUnusedMemory() => _context.PurgeUnlockedResources(scratchResourcesOnly: true);
 
+    // A picture that comes back after this is uploaded again from its decoded copy, which its owner keeps while alive.
+    public void LetGoOfUnused(TimeSpan unusedFor) => _context.PurgeUnusedResources((long)unusedFor.TotalMilliseconds);
+
     public void Dispose()
     {
         _frame?.Dispose();

@@ -49,6 +49,8 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
     // Drawing on the processor keeps no scratch layers from one frame to the next.
     public void ReleaseUnusedMemory() { }
 
+    public void LetGoOfUnused(TimeSpan unusedFor) { }
+
     public void Dispose()
     {
         _canvas?.Dispose();
