@@ -125,9 +125,19 @@ public sealed class HeadlessHost
     /// <summary>
     /// Has every frame drawn as a window draws it, only what changed, on a picture kept from the frame before, and
     /// compares that, pixel for pixel, with the whole frame drawn afresh. Each frame that differs is told in
-    /// <see cref="FrameDifferences"/>, and the first few are written to artifacts/frames/.
+    /// <see cref="FrameDifferences"/>, and the first few are written to artifacts/frames/. A frame draws its areas however
+    /// much of the screen they cover.
     /// </summary>
-    public bool ChecksFrames { get; set; }
+    public bool ChecksFrames
+    {
+        get;
+        set
+        {
+            field = value;
+            // However much changes, so that each frame checks the drawing of its areas.
+            Runtime.Display.WholeFrameShare = value ? 1 : 0.5f;
+        }
+    }
 
     public List<string> FrameDifferences { get; } = [];
 

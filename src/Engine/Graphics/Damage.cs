@@ -16,7 +16,8 @@ internal sealed class Damage
     private const float EdgeMargin = 2;
 
     private readonly List<LayoutRect> _changed = [];
-    private readonly List<Box> _areas = [];
+    private readonly List<Box> _areas = [], _boxes = [];
+    private readonly List<SKRectI> _drawn = [];
     private volatile bool _isWhole = true, _wantsFrame;
 
     public bool IsEmpty => !_isWhole && !_wantsFrame && _changed.Count == 0 && _areas.Count == 0;
@@ -49,8 +50,8 @@ internal sealed class Damage
     }
 
     /// <summary>
-    /// The areas of the screen to paint again, in whole pixels of the window, and empties the list. Null for all of the
-    /// window. What lies wholly under an opaque canvas that is drawn after its own is left out: nobody would see it.
+    /// The areas of the screen to paint again, in whole pixels of the window, and empties the list; valid until the next
+    /// call. Null for all of the window, which is also what an area that covers most of the screen gives. What lies wholly under an opaque canvas that is drawn after its own is left out: nobody would see it.
     /// </summary>
     public List<SKRectI>? Take(Display display, ReadOnlySpan<Canvas> layers, IReadOnlyList<BackdropBlur> blurs)
     {
@@ -60,7 +61,8 @@ internal sealed class Damage
             return null;
         }
         var screen = display.ScreenInWindow;
-        List<Box> boxes = [];
+        var boxes = _boxes;
+        boxes.Clear();
         foreach (var area in _areas)
             AddVisible(boxes, area, screen);
         foreach (var rect in _changed)
@@ -87,13 +89,29 @@ internal sealed class Damage
             }
         }
         Clear();
+        _drawn.Clear();
         if (boxes.Count == 0)
-            return [];
+            return _drawn;
         GrowOverBlurs(boxes, blurs, display, screen);
         do
-            boxes = Merged(boxes);
+        {
+            Merge(boxes);
+            // Most of the screen costs about as much as all of it, without the rounds of widening.
+            if (Area(Around(boxes)) > display.WholeFrameShare * Area(screen))
+                return null;
+        }
         while (AreaWidening.Widen(boxes, display, layers));
-        return boxes.ConvertAll(box => new SKRectI((int)box.Min.X, (int)box.Min.Y, (int)box.Max.X, (int)box.Max.Y));
+        foreach (var box in boxes)
+            _drawn.Add(new SKRectI((int)box.Min.X, (int)box.Min.Y, (int)box.Max.X, (int)box.Max.Y));
+        return _drawn;
+    }
+
+    private static Box Around(List<Box> boxes)
+    {
+        var around = boxes[0];
+        foreach (var box in boxes)
+            around = around.Union(box);
+        return around;
     }
 
     private static int IndexOf(ReadOnlySpan<Canvas> layers, Canvas? layer)
@@ -150,9 +168,10 @@ internal sealed class Damage
     }
 
     /// <summary>On whole pixels, with areas that overlap or leave little between them made one.</summary>
-    private static List<Box> Merged(List<Box> boxes)
+    private static void Merge(List<Box> rects)
     {
-        var rects = boxes.ConvertAll(Pixels);
+        for (var i = 0; i < rects.Count; i++)
+            rects[i] = Pixels(rects[i]);
         for (var merging = true; merging;)
         {
             merging = false;
@@ -170,7 +189,6 @@ internal sealed class Damage
                 }
             }
         }
-        return rects;
     }
 
     internal static Box Pixels(Box box) =>

@@ -44,6 +44,12 @@ public sealed class Display
 
     internal Damage Damage { get; } = new();
 
+    /// <summary>
+    /// A frame whose areas reach over more than this share of the screen draws all of the window, which costs about as
+    /// much and spares the work of fitting the areas. One or more draws only the areas, however large.
+    /// </summary>
+    public float WholeFrameShare { get; set; } = 0.5f;
+
     /// <summary>How many frames have been drawn into the window.</summary>
     internal long Frames { get; set; }
 
