@@ -6,6 +6,13 @@ public class ShippedContentTests : ServerTest
 {
     protected override bool UsesShippedContent => true;
 
+    [Fact]
+    public void No_story_holds_what_the_content_check_finds()
+    {
+        var findings = LocalGameServer.CheckContent(Options.ContentFolder);
+        Assert.True(findings.Count == 0, string.Join('\n', findings));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
