@@ -102,6 +102,7 @@ public sealed partial class ChatController
     {
         if (reply?.dialog is not { } record || record._id != dialog.ID)
             return false;
+        _model.SetDialogStoryOver(dialog.ID, ChatDialog.IsStoryOverIn(record));
         if (dialog.IsOnline && !record.isOnline)
         {
             ShowCharacterOffline(dialog);
@@ -127,6 +128,7 @@ public sealed partial class ChatController
         var settings = new CharacterOfflineWindowSettings
         {
             Name = dialog.Character.Name,
+            IsStoryOver = dialog.IsStoryOver,
             OnClosePressed = HideCharacterOffline,
             OnViewOtherProfilesPressed = () =>
             {
