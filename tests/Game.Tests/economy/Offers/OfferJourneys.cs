@@ -72,8 +72,10 @@ public class OfferJourneys
             Assert.False(player.Sees("A little thank-you"));
         });
 
-        // The thank-you fell due while the game was closed, and opens when it is next started.
+        // The thank-you fell due while the game was closed, and opens when it is next started. Today's bonus is claimed, so
+        // that the calendar does not lie under it.
         journey.Clock.Advance(TimeSpan.FromDays(1));
+        journey.Account.ClaimBonus();
         await journey.Play(async player =>
         {
             var crystals = player.Account.Crystals;
