@@ -1,3 +1,7 @@
+using Vexa.Chat.Controller;
+using Vexa.Chat.View;
+using Vexa.Utils.View;
+
 namespace Game.Tests.Endurance;
 
 /// <summary>Answers that another server gives in good faith, and that ours never does.</summary>
@@ -38,6 +42,35 @@ public class ForeignServerTests
 
                 Assert.InRange(RecordedAnalytics.Named("no_connection").Count, 1, 2);
                 Assert.InRange(proxy.Requests.Count(request => request == "GET offers"), 2, 12);
+            },
+            proxy.Address);
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"dialog":{"_id":"someone-else","isOnline":true,"messages":[]}}""")]
+    public async Task A_chat_whose_dialogue_does_not_come_can_be_opened_again(string body)
+    {
+        await using var journey = await Journey.Begin();
+        journey.Account.Match("marisol");
+        await using var proxy = new FaultyProxy(journey.Server.Address, "GET chat/*", Fault.Status500, seed: 1) { Body = body };
+        await proxy.Start();
+        await journey.Launch(
+            async player =>
+            {
+                await player.ReachDeck();
+                var chat = TestGame.Controller<IChatController>();
+                await player.Tap("Dialogs");
+                await player.Tap("Marisol");
+                await player.Until(() => proxy.Spoilt > 0);
+                await player.Pass(2);
+                Assert.Equal("", chat.CurrentCharacter);
+                Assert.Null(App.Scenes.Find<WaitWindow>());
+
+                proxy.Heal();
+                await player.Tap("Marisol");
+                await player.WaitFor<ChatWindow>();
+                Assert.Equal(1, proxy.Spoilt);
             },
             proxy.Address);
     }
