@@ -43,6 +43,7 @@ public sealed partial class ChatController
         UpdateBadge();
         _utilsController.ResetHoldingWindow(this);
         _utilsController.ResetWaitingWindow(this);
+        AnnounceLevelUpsOnLeaving();
     }
 
     /// <summary>Ties a later step to the chat that is open now, so that it cannot act on the one that is opened next.</summary>
