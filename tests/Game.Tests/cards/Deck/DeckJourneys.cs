@@ -68,6 +68,8 @@ public class DeckJourneys
         Assert.Null(App.Scenes.Find<OutOfProfiles>());
         Assert.Equal(crystals - 60, player.Account.Crystals);
         Assert.Equal(crystals - 60, player.ShownCrystals);
+        var reported = RecordedAnalytics.Attribution.Last(entry => entry.Parameters["event_type"] == "resources").Parameters;
+        Assert.Equal(("item_spend", "60"), (reported["event_name"], reported["res_value"]));
     });
 
     [Fact]
