@@ -23,14 +23,14 @@ internal static class SystemFonts
         var slant = key.IsItalic ? SKFontStyleSlant.Italic : SKFontStyleSlant.Upright;
         using var wanted = new SKFontStyle(key.Weight, (int)SKFontStyleWidth.Normal, slant);
         lock (Gate)
-            return Open(Installed(wanted) ?? ShippedFonts.Match(Family, key.Weight, slant) ?? SKTypeface.FromFamilyName(null, wanted));
+            return Open(Installed(wanted) ?? ShippedFonts.Match(key.Weight, slant) ?? SKTypeface.FromFamilyName(null, wanted));
     });
 
-    // Some systems answer with another family rather than with none.
+    // Some systems answer with another family rather than with none, and some name a face "Inter Medium".
     private static SKTypeface? Installed(SKFontStyle style)
     {
         var typeface = SKFontManager.Default.MatchFamily(Family, style);
-        if (typeface?.FamilyName == Family)
+        if (typeface?.FamilyName.StartsWith(Family, StringComparison.Ordinal) == true)
             return typeface;
         typeface?.Dispose();
         return null;
