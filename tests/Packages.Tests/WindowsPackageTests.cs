@@ -35,9 +35,10 @@ public sealed class WindowsPackageTests : IDisposable
         Package.Unpack("win-x64", _folder.Path);
         var data = _folder["data"];
         using var display = await VirtualDisplay.Start(ConsentScreen.Size);
-        // Without Mono and Gecko, whose installers would ask to download them.
+        // Without Gecko, whose installer would ask to download it. Wine's mscoree stays: without it the game crashes at
+        // its start.
         string[] wine =
-            [display.Setting, $"WINEPREFIX={_folder["prefix"]}", "WINEDEBUG=-all", "WINEDLLOVERRIDES=mscoree,mshtml=", $"HOME={_folder.Path}"];
+            [display.Setting, $"WINEPREFIX={_folder["prefix"]}", "WINEDEBUG=-all", "WINEDLLOVERRIDES=mshtml=", $"HOME={_folder.Path}"];
         try
         {
             using (var boot = new ChildProcess([.. wine, Wine, "wineboot", "--init"]))
