@@ -20,7 +20,7 @@ public sealed class WaylandTests : IDisposable
         runtime.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
         string[] wayland = [$"XDG_RUNTIME_DIR={runtime.FullName}", "WAYLAND_DISPLAY=pelva-test"];
         using var compositor = new ChildProcess(
-            [.. wayland, Weston, "--backend=headless-backend.so", "--use-pixman", "--width=540", "--height=1024",
+            [.. wayland, Weston, "--backend=headless-backend.so", "--use-pixman", "--width=540", "--height=1060",
              "--socket=pelva-test", "--idle-time=0", "--debug"]);
         await Eventually.True(() => File.Exists(Path.Combine(runtime.FullName, "pelva-test")) || compositor.HasExited, "weston to start");
         Assert.False(compositor.HasExited, $"weston did not start: {string.Join('\n', compositor.Errors)}");
@@ -29,8 +29,8 @@ public sealed class WaylandTests : IDisposable
         using var game = new ChildProcess(
             [.. wayland, Path.Combine(Repository.Root, "play"), "--data-dir", data, "--size", ConsentScreen.Size]);
 
-        // The compositor places the window below its panel, which is some tens of pixels high.
-        await Eventually.True(() => Screenshot(wayland) is { } screen && Enumerable.Range(0, 64).Any(top => ConsentScreen.IsShown(screen, top)),
+        // The compositor places the window below its panel, and the window's title bar may come between them.
+        await Eventually.True(() => Screenshot(wayland) is { } screen && Enumerable.Range(0, 96).Any(top => ConsentScreen.IsShown(screen, top)),
             "the consent screen on the compositor's screen");
 
         game.Signal("TERM");
