@@ -48,6 +48,8 @@ public class ForeignServerTests
 
     [Theory]
     [InlineData("{}")]
+    [InlineData("null")]
+    [InlineData("<html><body>Sign in to use this network.</body></html>")]
     [InlineData("""{"dialog":{"_id":"someone-else","isOnline":true,"messages":[]}}""")]
     public async Task A_chat_whose_dialogue_does_not_come_can_be_opened_again(string body)
     {
@@ -62,15 +64,15 @@ public class ForeignServerTests
                 var chat = TestGame.Controller<IChatController>();
                 await player.Tap("Dialogs");
                 await player.Tap("Marisol");
-                await player.Until(() => proxy.Spoilt > 0);
-                await player.Pass(2);
+                await player.Until(() => proxy.Spoilt >= 3);
+                await player.Pass(5);
                 Assert.Equal("", chat.CurrentCharacter);
                 Assert.Null(App.Scenes.Find<WaitWindow>());
 
                 proxy.Heal();
                 await player.Tap("Marisol");
                 await player.WaitFor<ChatWindow>();
-                Assert.Equal(1, proxy.Spoilt);
+                Assert.Equal(3, proxy.Spoilt);
             },
             proxy.Address);
     }
