@@ -29,6 +29,27 @@ public class ForeignServerTests
     }
 
     [Fact]
+    public async Task A_document_that_keeps_coming_in_a_form_nobody_knows_is_explained_until_it_comes()
+    {
+        await using var journey = await Journey.Begin();
+        await using var proxy =
+            new FaultyProxy(journey.Server.Address, "GET game-state", Fault.Status500, seed: 1) { Body = """{"ok":true}""" };
+        await proxy.Start();
+        await journey.Launch(
+            async player =>
+            {
+                await player.WaitFor("We can't reach Pelva");
+                await player.Tap("Try again");
+                await player.WaitFor("We can't reach Pelva");
+
+                proxy.Heal();
+                await player.WaitUntilGone("We can't reach Pelva");
+                await player.ReachDeck();
+            },
+            proxy.Address);
+    }
+
+    [Fact]
     public async Task A_route_that_keeps_failing_raises_the_alert_once_and_is_asked_again_sparingly()
     {
         await using var journey = await Journey.Begin();
