@@ -70,6 +70,22 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public async Task A_server_that_refuses_is_named_at_once_and_the_game_goes_on()
+    {
+        using var closed = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        closed.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        var server = $"http://127.0.0.1:{((IPEndPoint)closed.LocalEndPoint!).Port}/";
+        using var display = await VirtualDisplay.Start("540x960");
+        using var game = Play([display.Setting], "--data-dir", _data.Path, "--server", server);
+
+        await Eventually.True(() => game.Errors.Any(line => line.Contains(server) && line.Contains("cannot be reached")));
+        await display.WindowTitled("Pelva");
+        game.Signal("TERM");
+        Assert.Equal(0, await game.ExitCode());
+        Assert.Single(game.Errors, line => line.Contains(server));
+    }
+
+    [Fact]
     public async Task An_unknown_option_gets_the_usage_text()
     {
         using var game = Play([], "--fullscreen");

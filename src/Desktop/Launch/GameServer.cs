@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using Pelva.LocalServer;
 
 namespace Desktop.Launch;
@@ -5,6 +6,8 @@ namespace Desktop.Launch;
 /// <summary>The server of this run: the one that the command line names, or else the local one, starting from now.</summary>
 internal sealed class GameServer : IDisposable
 {
+    private static readonly TimeSpan ProbePatience = TimeSpan.FromSeconds(5);
+
     private readonly Task<LocalGameServer>? _local;
 
     public GameServer(ProgramOptions options)
@@ -12,6 +15,7 @@ internal sealed class GameServer : IDisposable
         if (options.Server is { } remote)
         {
             Address = Task.FromResult(remote);
+            _ = Task.Run(() => ReportIfSilent(remote));
             return;
         }
         _local = LocalGameServer.StartAsync(new LocalServerOptions
@@ -31,6 +35,32 @@ internal sealed class GameServer : IDisposable
         Task.WaitAny(Address);
         if (_local is { IsCompletedSuccessfully: true })
             _local.Result.DisposeAsync().AsTask().Wait();
+    }
+
+    /// <summary>
+    /// The game tries a server that does not answer again and again, which a player sees only after the sign-up: the
+    /// terminal is told at once.
+    /// </summary>
+    private static async Task ReportIfSilent(Uri server)
+    {
+        using var client = new TcpClient();
+        using var patience = new CancellationTokenSource(ProbePatience);
+        try
+        {
+            await client.ConnectAsync(server.Host, server.Port, patience.Token).ConfigureAwait(false);
+            return;
+        }
+        catch (OperationCanceledException)
+        {
+            Report($"nothing answered within {ProbePatience.TotalSeconds:0} seconds");
+        }
+        catch (SocketException failure)
+        {
+            Report(failure.Message);
+        }
+
+        void Report(string reason) =>
+            Console.Error.WriteLine($"Pelva: the server {server} cannot be reached ({reason}). The game keeps trying.");
     }
 
     private static async Task<Uri> AddressOf(Task<LocalGameServer> starting)

@@ -55,6 +55,8 @@ public class ChatJourneys
                 AgreesWithServer(player);
                 await BuyEverythingUntilSheLeaves(player);
                 AgreesWithServer(player);
+                var isLast = minutesAway == 5;
+                Assert.True(player.Sees(isLast ? CharacterOfflineWindow.ForGood : CharacterOfflineWindow.ForNow));
             });
         }
 

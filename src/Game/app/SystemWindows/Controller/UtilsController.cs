@@ -13,11 +13,17 @@ public sealed class UtilsController : IUtilsController, IDisposable
 {
     private const float NetworkStatusRestoreTime = 15;
 
+    /// <summary>
+    /// A failure within this long of the one before belongs to the same outage and raises no second alert, so that a
+    /// route that keeps failing while the rest work does not bring the alert back every few seconds.
+    /// </summary>
+    private const float OutageQuietTime = 60;
+
     private IWindowController _windowController = null!;
     private IGameStateController _gameStateController = null!;
     private SpinnerLock _waitingLockers = null!, _holdingLockers = null!;
     private NetworkStatus _networkStatus;
-    private float _restoreNetworkStatusTime;
+    private float _restoreNetworkStatusTime, _outageEndsIn;
     private AlertWindow? _internetErrorWindow;
     private RestartWindow? _restartWindow;
     private NotificationAgreementWindow? _notificationAgreementWindow;
@@ -92,6 +98,8 @@ public sealed class UtilsController : IUtilsController, IDisposable
     private void Update(float seconds)
     {
         if (_restoreNetworkStatusTime > 0 && (_restoreNetworkStatusTime -= seconds) <= 0)
+            HideAlert();
+        if (_outageEndsIn > 0 && (_outageEndsIn -= seconds) <= 0)
             ChangeNetworkStatus(NetworkStatus.Good);
     }
 
@@ -104,8 +112,11 @@ public sealed class UtilsController : IUtilsController, IDisposable
             ChangeNetworkStatus(NetworkStatus.Error);
     }
 
+    // The alert closes 15 seconds after the first failure of an outage; the outage lasts until a quiet minute.
     private void ChangeNetworkStatus(NetworkStatus status)
     {
+        if (status == NetworkStatus.Error)
+            _outageEndsIn = OutageQuietTime;
         if (status == _networkStatus)
             return;
         _networkStatus = status;
@@ -116,10 +127,13 @@ public sealed class UtilsController : IUtilsController, IDisposable
             AdjustManager.trackEvent(AdjustEvents.Window(_gameStateController.UserId, "no_connection", "opened", "", "", 0, ""));
         }
         else
-        {
-            _internetErrorWindow?.Hide();
-            _internetErrorWindow = null;
-        }
+            HideAlert();
+    }
+
+    private void HideAlert()
+    {
+        _internetErrorWindow?.Hide();
+        _internetErrorWindow = null;
     }
 
     private void ShowMaintenanceWindow(string message) =>

@@ -64,7 +64,9 @@ internal sealed class ChatAnalytics(IGameStateController gameState, IChatControl
         Spend(voice.Price, ResSourceGroups.AudioPlay, ResSourceNames.Chat);
     }
 
-    public void LevelledUp(IChatDialog dialog) => Chat("profile_levelup", profileLevel: dialog.ProgressFillsCount);
+    // About its own dialogue, since a level reached in a chat that was left is announced only later.
+    public void LevelledUp(IChatDialog dialog) =>
+        Chat("profile_levelup", profileLevel: dialog.ProgressFillsCount, about: dialog);
 
     public void RewardCollected(IChatDialog dialog, int reward) => AdjustManager.trackEvent(AdjustEvents.ItemEarn(
         gameState.UserId, ResGroups.Currency, ResTypes.Diamond, reward, ResSourceGroups.LevelUp,
@@ -78,8 +80,9 @@ internal sealed class ChatAnalytics(IGameStateController gameState, IChatControl
 
     private void Chat(
         string name, string photoId = "", int price = 0, string phraseId = "", string emojoId = "", int profileLevel = 0,
-        int selectedId = 0, string state = "", string pictureUrl = "", string source = "", string contentId = "") =>
+        int selectedId = 0, string state = "", string pictureUrl = "", string source = "", string contentId = "",
+        IChatDialog? about = null) =>
         AdjustManager.trackEvent(AdjustEvents.Chat(
-            gameState.UserId, name, chat.CurrentCharacter, chat.CurrentEpisodeNum, photoId, price, phraseId, emojoId,
-            profileLevel, selectedId, state, pictureUrl, source, contentId));
+            gameState.UserId, name, about?.Character.Name ?? chat.CurrentCharacter,
+            about?.CurrentEpisodeNum ?? chat.CurrentEpisodeNum, photoId, price, phraseId, emojoId, profileLevel, selectedId, state, pictureUrl, source, contentId));
 }

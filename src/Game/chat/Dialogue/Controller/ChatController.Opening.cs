@@ -25,7 +25,7 @@ public sealed partial class ChatController
         _shownMessageIds.Clear();
         _analytics.ContactClicked();
         _utilsController.ShowHoldingWindow(this);
-        LoadChat(new RepeatPacing(), OnDialogForChatLoaded);
+        LoadChat(new RepeatPacing(), OnDialogForChatLoaded, onOtherReply: GiveUpOpening);
     }
 
     public void CloseChatWindow()
@@ -43,6 +43,7 @@ public sealed partial class ChatController
         UpdateBadge();
         _utilsController.ResetHoldingWindow(this);
         _utilsController.ResetWaitingWindow(this);
+        AnnounceLevelUpsOnLeaving();
     }
 
     /// <summary>Ties a later step to the chat that is open now, so that it cannot act on the one that is opened next.</summary>
@@ -62,16 +63,32 @@ public sealed partial class ChatController
         return () => tied(true);
     }
 
-    /// <summary>Asks for the selected dialogue until it comes, and merges it.</summary>
-    private void LoadChat(RepeatPacing pacing, Action<IChatDialog> onLoaded) =>
+    /// <summary>
+    /// Asks for the selected dialogue until it comes, and merges it. A reply that comes without it is given to
+    /// <paramref name="onOtherReply"/> where there is one, and otherwise counts as a failure.
+    /// </summary>
+    private void LoadChat(RepeatPacing pacing, Action<IChatDialog> onLoaded, Action? onOtherReply = null) =>
         _service.GetDialogMessagesByDialogId(_model.CurrentDialogId!, InThisChat<ChatDialogByIdServerData?>((dialog, reply) =>
         {
             _utilsController.HideHoldingWindow(this);
             if (TryUpdateDialog(dialog, reply))
                 onLoaded(dialog);
+            else if (reply is not null && onOtherReply is not null)
+                onOtherReply();
             else
-                pacing.Repeat(InThisChat(_ => LoadChat(pacing, onLoaded)));
+                pacing.Repeat(InThisChat(_ => LoadChat(pacing, onLoaded, onOtherReply)));
         }));
+
+    // The server answered, but not with this dialogue, and asking again would only bring the same answer. With the
+    // dialogue left selected and no window to close, every later chat would be refused: the chat is not opened, and the
+    // player may tap it again.
+    private void GiveUpOpening()
+    {
+        Log.Warning($"The server's answer holds no dialogue {_model.CurrentDialogId}, so the chat is not opened.");
+        _model.SelectDialog(null);
+        _shownMessageIds.Clear();
+        _utilsController.ResetHoldingWindow(this);
+    }
 
     private void OnDialogForChatLoaded(IChatDialog dialog)
     {
@@ -102,6 +119,7 @@ public sealed partial class ChatController
     {
         if (reply?.dialog is not { } record || record._id != dialog.ID)
             return false;
+        _model.SetDialogStoryOver(dialog.ID, ChatDialog.IsStoryOverIn(record));
         if (dialog.IsOnline && !record.isOnline)
         {
             ShowCharacterOffline(dialog);
@@ -127,6 +145,7 @@ public sealed partial class ChatController
         var settings = new CharacterOfflineWindowSettings
         {
             Name = dialog.Character.Name,
+            IsStoryOver = dialog.IsStoryOver,
             OnClosePressed = HideCharacterOffline,
             OnViewOtherProfilesPressed = () =>
             {

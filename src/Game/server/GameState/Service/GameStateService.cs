@@ -77,7 +77,12 @@ public sealed partial class GameStateService
         if (string.IsNullOrEmpty(body))
             return true;
 
-        var members = ServerCall.Parse<JObject>(body)?.Properties().Where(member => member.Name is "userId" or "state").ToList();
+        // JSON null, or an object with nothing in it, is how other servers say that the player has no document yet.
+        var reply = ServerCall.Parse<JToken>(body);
+        if (reply is { Type: JTokenType.Null } or JObject { Count: 0 } || (reply is null && body.Trim() == "null"))
+            return true;
+
+        var members = (reply as JObject)?.Properties().Where(member => member.Name is "userId" or "state").ToList();
 
         // The reader would turn a number into text, and that would pass for a damaged document. The user id is not used: a
         // number in its place must not hold up the start.
