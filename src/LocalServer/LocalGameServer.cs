@@ -59,6 +59,13 @@ public sealed class LocalGameServer : IAsyncDisposable
         }
     });
 
+    /// <summary>
+    /// Checks the content as a start does, and answers with what a story can be played with but should not ship with: an
+    /// answer that remembers what no <c>if</c> asks about, and an episode that offers no choice. Each names its file and line.
+    /// </summary>
+    /// <exception cref="ContentException">A story has a mistake that would stop a start.</exception>
+    public static IReadOnlyList<string> CheckContent(string contentFolder) => Content.Load(contentFolder).Findings;
+
     /// <summary>Lets the requests under way finish, then stops.</summary>
     public ValueTask DisposeAsync() => new(Task.Run(async () =>
     {

@@ -69,6 +69,26 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(noise, File.ReadAllBytes(database));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_server_that_refuses_or_never_answers_is_named_and_the_game_goes_on(bool accepts)
+    {
+        using var silent = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        silent.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        if (accepts)
+            silent.Listen();
+        var server = $"http://127.0.0.1:{((IPEndPoint)silent.LocalEndPoint!).Port}/";
+        using var display = await VirtualDisplay.Start("540x960");
+        using var game = Play([display.Setting], "--data-dir", _data.Path, "--server", server);
+
+        await Eventually.True(() => game.Errors.Any(line => line.Contains(server) && line.Contains("cannot be reached")));
+        await display.WindowTitled("Pelva");
+        game.Signal("TERM");
+        Assert.Equal(0, await game.ExitCode());
+        Assert.Single(game.Errors, line => line.Contains(server));
+    }
+
     [Fact]
     public async Task An_unknown_option_gets_the_usage_text()
     {

@@ -8,7 +8,7 @@ public class ChatTests : ServerTest
     [Theory]
     [InlineData(0, "Free|Free branch|Only after the free branch|Bye|You did not pay")]
     [InlineData(1, "Paid|Paid branch|Bye|You paid")]
-    public async Task A_story_branches_rejoins_pauses_and_remembers(int answer, string expected)
+    public async Task A_story_branches_rejoins_pauses_remembers_and_says_when_it_has_ended(int answer, string expected)
     {
         var chat = await Player.MatchAndOpen("wa");
         Assert.Empty(chat.Messages);
@@ -20,6 +20,7 @@ public class ChatTests : ServerTest
         await Player.Get($"chat/{chat.Id}/after-{chat.Messages.Count}");
         await chat.Reopen();
         Assert.Equal((false, ""), (chat.IsOnline, chat.Condition));
+        Assert.Equal(("wa-episode-2", 1), (chat.Dialog.Text("currentEpisodeId"), chat.Dialog.List("completedEpisodeIds").Count));
 
         Clock.Advance(TimeSpan.FromSeconds(1));
         await chat.Reopen();
@@ -30,7 +31,9 @@ public class ChatTests : ServerTest
         await chat.Answer(chat.Answers.Single());
         Clock.Advance(TimeSpan.FromDays(1));
         await chat.Reopen();
-        Assert.Equal((false, 2), (chat.IsOnline, chat.Dialog.List("completedEpisodeIds").Count));
+        var completed = chat.Dialog.List("completedEpisodeIds").Select(episode => (string?)episode).ToList();
+        Assert.Equal((false, "wa-episode-2"), (chat.IsOnline, chat.Dialog.Text("currentEpisodeId")));
+        Assert.Equal(["wa-episode-1", "wa-episode-2"], completed);
     }
 
     [Fact]

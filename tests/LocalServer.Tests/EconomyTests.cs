@@ -20,6 +20,19 @@ public class EconomyTests : ServerTest
     }
 
     [Fact]
+    public async Task No_offer_opens_straight_after_a_purchase_and_the_thank_you_comes_a_day_after_the_first()
+    {
+        var offers = (await Player.Get("offers")).List();
+
+        Assert.All(offers, offer => Assert.True(offer.Number("delay") > 0, offer.Text("_id")));
+        var gift = offers.Single(offer => offer.Text("_id") == "gift");
+        var condition = Assert.Single(gift.List("conditions"));
+        Assert.Equal(
+            ("Once", "TotalPurchases", "0", 24 * 60),
+            (gift.Text("show"), condition.Text("condition"), condition.Text("count"), gift.Number("delay")));
+    }
+
+    [Fact]
     public async Task The_calendar_pays_each_day_once_doubles_for_an_ad_and_starts_again_after_its_big_day()
     {
         var days = (await Player.Get("daily")).List();

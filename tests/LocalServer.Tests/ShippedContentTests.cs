@@ -6,10 +6,18 @@ public class ShippedContentTests : ServerTest
 {
     protected override bool UsesShippedContent => true;
 
+    [Fact]
+    public void No_story_holds_what_the_content_check_finds()
+    {
+        var findings = LocalGameServer.CheckContent(Options.ContentFolder);
+        Assert.True(findings.Count == 0, string.Join('\n', findings));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public async Task Every_story_is_met_by_swiping_and_played_to_its_end_and_the_balance_adds_up(bool buysEverything)
+    public async Task Every_story_is_met_by_swiping_or_liking_back_and_played_to_its_end_and_the_balance_adds_up(
+        bool buysEverything)
     {
         var player = await NewPlayer("Everyone");
         var rewards = (await player.Get("settings")).List("levelUpRewardPoints").Select(reward => (int)reward).ToList();
@@ -35,7 +43,7 @@ public class ShippedContentTests : ServerTest
     [Theory]
     [InlineData("Women")]
     [InlineData("Men")]
-    public async Task Each_half_of_the_cast_has_twelve_characters_of_whom_two_have_three_episodes(string genderLike)
+    public async Task Each_half_of_the_cast_has_twelve_characters_of_whom_two_leads_have_five_episodes(string genderLike)
     {
         var player = await NewPlayer(genderLike);
         List<int> episodes = [];
@@ -43,7 +51,7 @@ public class ShippedContentTests : ServerTest
         foreach (var dialog in await MatchEveryone(player))
             episodes.Add((await Play(player, await OpenChat.Open(player, dialog), buysEverything: false)).Episodes);
 
-        Assert.Equal((12, 2), (episodes.Count, episodes.Count(count => count >= 3)));
+        Assert.Equal((12, 2), (episodes.Count, episodes.Count(count => count >= 5)));
     }
 
     [Fact]
@@ -68,6 +76,8 @@ public class ShippedContentTests : ServerTest
             await player.Get($"characters/new?lastId={pack[^1]}");
             Clock.Advance(TimeSpan.FromMinutes(5));
         }
+        foreach (var admirer in (await player.Get("who-like-player")).Ids("items"))
+            await player.Post($"who-like-player/{admirer}");
         return (await player.Get("dialogs")).Ids();
     }
 

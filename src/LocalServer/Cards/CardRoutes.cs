@@ -16,10 +16,14 @@ internal static class CardRoutes
         router.Get("characters/{character}", Profile);
     }
 
+    /// <summary>
+    /// Those who may be dealt, in deck order. An admirer waits on the Likes tab instead, and a character who has been matched
+    /// has a dialogue, which outlasts an unmatch, and is not met again as a stranger.
+    /// </summary>
     private static List<string> Singles(Call call) =>
     [
-        .. call.Content.Cast.Where(call.Player.Profile.IsInterestedIn).Select(character => character.Id)
-            .Except(call.Player.Relations.Matches),
+        .. call.Content.Cast.Where(call.Player.Profile.IsInterestedIn).Where(character => !character.LikesFirst)
+            .Select(character => character.Id).Where(id => !call.Player.Relations.Dialogs.ContainsKey(id)),
     ];
 
     private static object NextCards(Call call)

@@ -35,14 +35,15 @@ internal static class MatchRoutes
     }
 
     /// <summary>
-    /// The game names only the likes since its last match, and may name one whose own request is still under way. Those go
-    /// first, the longest story before the others; the earlier likes get their turn when there are no new ones.
+    /// An admirer whom the player likes has waited longest, and goes first. Then the game's own list: it names only the likes
+    /// since its last match, and may name one whose own request is still under way; of those, the longest story goes first.
+    /// The earlier likes get their turn when there are no new ones.
     /// </summary>
     private static object MatchOneLike(Call call)
     {
         var recent = call.Body<RecentLikes>().CharacterIds.Select(call.CharacterById).ToList();
-        var earlier = call.Player.Relations.Likes.Select(call.Content.FindCharacter).OfType<Character>();
-        var chosen = Best(recent) ?? Best(earlier);
+        var earlier = call.Player.Relations.Likes.Select(call.Content.FindCharacter).OfType<Character>().ToList();
+        var chosen = Best(recent.Concat(earlier).Where(character => character.LikesFirst)) ?? Best(recent) ?? Best(earlier);
         return chosen is null ? Reply.Done : Match(call, chosen);
 
         Character? Best(IEnumerable<Character> liked) =>
@@ -86,8 +87,9 @@ internal static class MatchRoutes
     private static Character Admirer(Call call) =>
         IsAdmirer(call, call.Character) ? call.Character : throw Refusal.Unknown("like");
 
+    // The first look is free from the start, so that a new player who opens the tab finds it waiting; then one each hour.
     private static DateTimeOffset NextFreeUnblur(Call call) =>
-        (call.Player.Relations.LastUnblur ?? call.Player.RegisteredAt).AddHours(1);
+        call.Player.Relations.LastUnblur?.AddHours(1) ?? call.Player.RegisteredAt;
 
     private static object ListAdmirers(Call call) => new
     {

@@ -35,7 +35,8 @@ internal static class DialogWire
         updatedAt = chat.Dialog.LastVisit,
         lastChatVisitDate = chat.Dialog.LastVisit,
         completedEpisodeIds = Enumerable.Range(0, chat.Dialog.Episode).Select(episode => EpisodeId(chat, episode)),
-        currentEpisodeId = EpisodeId(chat, chat.Dialog.Episode),
+        // Once the story has ended, the current episode is the last, which is also completed: the game reads that as the end.
+        currentEpisodeId = EpisodeId(chat, Math.Min(chat.Dialog.Episode, chat.Character.Episodes.Count - 1)),
         fillsCount = chat.Dialog.Level,
         chat.Dialog.Progress,
         chat.IsOnline,

@@ -11,11 +11,15 @@ internal sealed record Offer(
     string Id, string Name, double Price, int Discount, int Crystals, int Profiles,
     int AfterSpending, int DelayMinutes, bool Repeats = false)
 {
-    private const int HoursOpen = 24;
+    private const int HoursOpen = 24, ADay = 24 * 60;
 
+    /// <summary>
+    /// None opens at once: a sale straight after a purchase reads as though the purchase had been its bait. The thank-you for
+    /// the first purchase comes a day later, so a player who has left finds it when they next come back.
+    /// </summary>
     public static IReadOnlyList<Offer> All { get; } =
     [
-        new("gift", "A little thank-you", 1.99, 60, Crystals: 600, Profiles: 0, AfterSpending: 0, DelayMinutes: 0),
+        new("gift", "A little thank-you", 1.99, 60, Crystals: 600, Profiles: 0, AfterSpending: 0, DelayMinutes: ADay),
         new("hearts", "New faces", 4.99, 50, Crystals: 1200, Profiles: 10, AfterSpending: 0, DelayMinutes: 30),
         new("chest", "Treasure chest", 9.99, 70, Crystals: 4000, Profiles: 10, AfterSpending: 25, DelayMinutes: 1, Repeats: true),
     ];

@@ -7,8 +7,10 @@ namespace Pelva.LocalServer.Stories;
 /// <param name="Cast">The characters in deck order.</param>
 /// <param name="Compensations">The gifts that every player may claim.</param>
 /// <param name="Files">The media files and pages, by the path under which they are served.</param>
+/// <param name="Findings">What the stories should not ship with but can be played with, each with its file and line.</param>
 internal sealed record Content(
-    IReadOnlyList<Character> Cast, IReadOnlyList<Compensation> Compensations, IReadOnlyDictionary<string, string> Files)
+    IReadOnlyList<Character> Cast, IReadOnlyList<Compensation> Compensations, IReadOnlyDictionary<string, string> Files,
+    IReadOnlyList<string> Findings)
 {
     public Character? FindCharacter(string? id) => Cast.FirstOrDefault(character => character.Id == id);
 
@@ -16,7 +18,8 @@ internal sealed record Content(
     {
         var media = FilesIn("media", "*").ToDictionary(file => Path.GetFileName(file));
         var mediaNames = media.Keys.ToHashSet();
-        var cast = FilesIn("cast", "*.yaml").Select(file => CharacterReader.Read(file, mediaNames))
+        List<string> findings = [];
+        var cast = FilesIn("cast", "*.yaml").Select(file => CharacterReader.Read(file, mediaNames, findings))
             .OrderBy(character => character.DeckOrder).ToList();
         if (cast.Count == 0)
             throw new ContentException($"There are no stories in {Path.Combine(folder, "cast")}.");
@@ -24,7 +27,7 @@ internal sealed record Content(
         var files = media.ToDictionary(entry => $"/media/{entry.Key}", entry => entry.Value);
         foreach (var page in FilesIn("pages", "*.html"))
             files.Add($"/{Path.GetFileNameWithoutExtension(page)}", page);
-        return new Content(cast, ReadCompensations(Path.Combine(folder, "compensations.yaml")), files);
+        return new Content(cast, ReadCompensations(Path.Combine(folder, "compensations.yaml")), files, findings);
 
         IEnumerable<string> FilesIn(string name, string pattern) =>
             Path.GetFullPath(Path.Combine(folder, name)) is var path && Directory.Exists(path)

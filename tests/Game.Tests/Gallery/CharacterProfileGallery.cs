@@ -48,6 +48,8 @@ public class CharacterProfileGallery : GalleryPage
             "CharacterOffline", new() { Name = "Marisol" });
         await stage.Window<CharacterOfflineWindow, CharacterOfflineWindowSettings>(
             "CharacterOffline", new() { Name = LongName }, variant: "long");
+        await stage.Window<CharacterOfflineWindow, CharacterOfflineWindowSettings>(
+            "CharacterOffline", new() { Name = "Marisol", IsStoryOver = true }, variant: "ended");
 
         ChatDialog Dialog(string id, string text, string type = "Text", bool isOnline = true, string? name = null) => new(
             new()

@@ -8,12 +8,14 @@ public static class DeckPlay
 {
     extension(HeadlessHost host)
     {
+        /// <summary>A character lies still on top of the deck with nothing over it.</summary>
+        public bool HasCardToSwipe => Top() is { IsSwipeable: true, IsAutoSwiping: false, Rect.Scale.X: 1 } card
+            && App.Pointer.ObjectAt(HeadlessPointer.CenterOf(card.SceneObject))?.IsWithin(card.SceneObject) == true;
+
         /// <summary>Waits until a character lies still on top of the deck with nothing over it.</summary>
         public async Task<NpcInfo> TopCard()
         {
-            await host.Until(() => Top() is { IsSwipeable: true, IsAutoSwiping: false, Rect.Scale.X: 1 } card
-                && App.Pointer.ObjectAt(HeadlessPointer.CenterOf(card.SceneObject))?.IsWithin(card.SceneObject) == true,
-                what: "a card to swipe");
+            await host.Until(() => host.HasCardToSwipe, what: "a card to swipe");
             return Top()!.Data!;
         }
 

@@ -29,7 +29,7 @@ public static class Downloader
         }
         catch (Exception failure)
         {
-            Debug.LogError(MediaFailure.OfLoad(nameof(LoadByteArrayFromInternet), uriString, failure));
+            Debug.LogError(MediaFailure.OfLoad("LoadByteArrayFromInternet error. path: ", uriString, failure));
             throw;
         }
     }
@@ -38,7 +38,7 @@ public static class Downloader
     public static Task<byte[]?> LoadDataFromInternet(string uriString, CancellationTokenSource? cts = null) =>
         MediaFailure.Logged<byte[]>(
             async () => await LoadByteArrayFromInternet(uriString, cts),
-            failure => Debug.LogError(MediaFailure.OfLoad(nameof(LoadDataFromInternet), uriString, failure)));
+            failure => Debug.LogError(MediaFailure.OfLoad("LoadDataFromInternet error. path: ", uriString, failure)));
 
     public static Task<string> CacheDataAsync(string path, byte[] bytes, CancellationTokenSource? cts = null) =>
         CacheDataAsync(path, bytes, cts?.Token ?? default);
@@ -57,7 +57,7 @@ public static class Downloader
         }
         catch (Exception failure)
         {
-            Debug.LogError(MediaFailure.OfWrite(nameof(CacheDataAsync), path, failure));
+            Debug.LogError(MediaFailure.OfWrite("CacheDataAsync error. Couldn't cache data by path: ", path, failure));
             throw;
         }
         Debug.Log("CacheDataAsync: Data cached by path: " + path);

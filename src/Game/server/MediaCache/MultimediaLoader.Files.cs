@@ -103,7 +103,7 @@ public static partial class MultimediaLoader
         }
         catch (Exception failure) when (failure is not OperationCanceledException)
         {
-            Debug.LogError(MediaFailure.OfLoad(nameof(FetchTexture), uriString, failure));
+            Debug.LogError(MediaFailure.OfLoad("FetchTexture error. path: ", uriString, failure));
             return null;
         }
     }
@@ -119,6 +119,7 @@ public static partial class MultimediaLoader
         Debug.Log("Caching data to path: " + path);
         return MediaFailure.Logged<string>(
             async () => await Downloader.CacheDataAsync(path, bytes, cancellation),
-            failure => Debug.LogError(MediaFailure.OfWrite(nameof(CacheTextureAsync), path, failure)));
+            failure => Debug.LogError(
+                MediaFailure.OfWrite("CacheTextureAsync error. Couldn't cache data by path: ", path, failure)));
     }
 }

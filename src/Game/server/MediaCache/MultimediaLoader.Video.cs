@@ -7,7 +7,7 @@ public static partial class MultimediaLoader
     /// <summary>The local path of a video, which is downloaded once; null on a failure. Nothing calls this at present.</summary>
     public static Task<string?> FetchVideoAsync(string? url, CancellationTokenSource? cts = null) => MediaFailure.Logged(
         () => FetchVideo(url, cts),
-        failure => Debug.LogError(MediaFailure.OfLoad(nameof(FetchVideoAsync), url, failure)));
+        failure => Debug.LogError(MediaFailure.OfLoad("FetchVideoAsync error. path: ", url, failure)));
 
     private static async Task<string?> FetchVideo(string? url, CancellationTokenSource? cts)
     {
@@ -42,7 +42,7 @@ public static partial class MultimediaLoader
         }
         catch (UriFormatException failure)
         {
-            Debug.LogError(MediaFailure.OfLoad("GetCachedDataPath", url, failure));
+            Debug.LogError(MediaFailure.OfLoad("GetCachedDataPath error. path: ", url, failure));
         }
         return null;
     }
@@ -50,13 +50,14 @@ public static partial class MultimediaLoader
     private static Task<byte[]?> LoadVideoDataFromInternet(string url, CancellationTokenSource? cts) =>
         MediaFailure.Logged<byte[]>(
             async () => await Downloader.LoadByteArrayFromInternet(url, cts),
-            failure => Debug.LogError(MediaFailure.OfLoad(nameof(LoadVideoDataFromInternet), url, failure)));
+            failure => Debug.LogError(MediaFailure.OfLoad("LoadVideoDataFromInternet error. path: ", url, failure)));
 
     private static Task<string?> CacheVideoDataAsync(string path, byte[] bytes, CancellationTokenSource? cts)
     {
         Debug.Log("Caching data to: " + path);
         return MediaFailure.Logged<string>(
             async () => await Downloader.CacheDataAsync(path, bytes, cts),
-            failure => Debug.LogError(MediaFailure.OfWrite(nameof(CacheVideoDataAsync), path, failure)));
+            failure => Debug.LogError(
+                MediaFailure.OfWrite("CacheVideoDataAsync error. Couldn't cache data by path: ", path, failure)));
     }
 }

@@ -9,6 +9,18 @@ public static class AdjustManager
 {
     private static readonly List<AttributionEvent> _filledEvents = [];
 
+    private static readonly CallbackLog SessionSuccess = new(
+        "SessionSuccess Callback received!", "SessionSuccess callback data is null.", "SessionSuccess callback data: ");
+    private static readonly CallbackLog SessionFailure = new(
+        "SessionFailure Callback received!", "SessionFailure callback data is null.", "SessionFailure callback data: ",
+        IsFailure: true);
+    private static readonly CallbackLog EventSuccess = new(
+        "EventSuccess Callback received!", "EventSuccess callback data is null.", "EventSuccess callback data: ",
+        IsEvent: true);
+    private static readonly CallbackLog EventFailure = new(
+        "EventFailure Callback received!", "EventFailure callback data is null.", "EventFailure callback data: ",
+        IsEvent: true, IsFailure: true);
+
     /// <summary>May be raised on a thread of the client.</summary>
     public static event Action<AttributionData?>? AttributionChanged;
 
@@ -40,10 +52,10 @@ public static class AdjustManager
         }
         Client.Start(adjust.Settings, new AttributionCallbacks(
             OnAttributionChanged,
-            SessionSucceeded: response => LogResponse("SessionSuccess", response, isEvent: false, isFailure: false),
-            SessionFailed: response => LogResponse("SessionFailure", response, isEvent: false, isFailure: true),
-            EventSucceeded: response => LogResponse("EventSuccess", response, isEvent: true, isFailure: false),
-            EventFailed: response => LogResponse("EventFailure", response, isEvent: true, isFailure: true),
+            SessionSucceeded: response => SessionSuccess.Write(response),
+            SessionFailed: response => SessionFailure.Write(response),
+            EventSucceeded: response => EventSuccess.Write(response),
+            EventFailed: response => EventFailure.Write(response),
             Logged: message => Debug.Log("Log callback received! Message: " + message)));
         await Wait.Until(() => FacebookPixel.IsInitialized);
 
@@ -68,15 +80,19 @@ public static class AdjustManager
         AttributionChanged?.Invoke(data);
     }
 
-    private static void LogResponse(string kind, AttributionResponse? response, bool isEvent, bool isFailure)
+    /// <summary>What a callback of the client logs: that it came, and then its lack of data, or its data.</summary>
+    private sealed record CallbackLog(string Received, string NoData, string Data, bool IsEvent = false, bool IsFailure = false)
     {
-        Debug.Log($"{kind} Callback received!");
-        Debug.Log(response is null
-            ? $"{kind} callback data is null."
-            : $"{kind} callback data: \nAdid: {response.AdId}"
-                + (isEvent ? $"\nCallbackId: {response.CallbackId}\nEventToken: {response.EventToken}" : "")
-                + $"\nMessage: {response.Message}\nTimestamp: {response.Timestamp}"
-                + (isFailure ? $"\nWillRetry: {response.WillRetry}" : "")
-                + $"\nJSON: {response.Json?.DictionaryToString() ?? "empty"}");
+        public void Write(AttributionResponse? response)
+        {
+            Debug.Log(Received);
+            Debug.Log(response is null
+                ? NoData
+                : $"{Data}\nAdid: {response.AdId}"
+                    + (IsEvent ? $"\nCallbackId: {response.CallbackId}\nEventToken: {response.EventToken}" : "")
+                    + $"\nMessage: {response.Message}\nTimestamp: {response.Timestamp}"
+                    + (IsFailure ? $"\nWillRetry: {response.WillRetry}" : "")
+                    + $"\nJSON: {response.Json?.DictionaryToString() ?? "empty"}");
+        }
     }
 }

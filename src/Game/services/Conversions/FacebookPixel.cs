@@ -18,6 +18,13 @@ public static partial class FacebookPixel
     private static readonly FacebookConversionUserData s_userData = new();
     private static FacebookPixelData s_facebookPixelData = new();
 
+    private static readonly IdentifierLines FbcLines = new(
+        "fbcId is saved in PlayerPrefs: [fbcId=", "fbcId is not saved in local memory => so save it.",
+        "fbcId is saved in local memory: [fbcId=", "fbcId is empty yet.", "fbcId is not empty already.");
+    private static readonly IdentifierLines FbpLines = new(
+        "fbpId is saved in PlayerPrefs: [fbpId=", "fbpId is not saved in local memory => so save it.",
+        "fbpId is saved in local memory: [fbpId=", "fbpId is empty yet.", "fbpId is not empty already.");
+
     public static bool IsInitialized { get; private set; }
 
     public static bool IsReady => !string.IsNullOrEmpty(s_userData.fbcId);
@@ -30,8 +37,8 @@ public static partial class FacebookPixel
         if (!record.alreadySetup)
             AwaitSetup().Forget();
 
-        Restore("fbcId", FbcKey, ref record.fbcId, SetFbcId);
-        Restore("fbpId", FbpKey, ref record.fbpId, SetFbpId);
+        Restore(FbcLines, FbcKey, ref record.fbcId, SetFbcId);
+        Restore(FbpLines, FbpKey, ref record.fbpId, SetFbpId);
         if (string.IsNullOrEmpty(record.fbcId))
         {
             Debug.Log("facebook data is empty.");
@@ -47,19 +54,19 @@ public static partial class FacebookPixel
     public static void SetFbcId(string id)
     {
         Debug.Log("SetFbcId: " + id);
-        SetOnce("fbcId", ref s_userData.fbcId, id);
+        SetOnce(FbcLines, ref s_userData.fbcId, id);
     }
 
     public static void SetFbpId(string id)
     {
         Debug.Log("SetFbpId: " + id);
-        SetOnce("fbpId", ref s_userData.fbpId, id);
+        SetOnce(FbpLines, ref s_userData.fbpId, id);
     }
 
-    private static void SetOnce(string name, ref string? identifier, string id)
+    private static void SetOnce(IdentifierLines lines, ref string? identifier, string id)
     {
         var isEmpty = string.IsNullOrEmpty(identifier);
-        Debug.Log(isEmpty ? $"{name} is empty yet." : $"{name} is not empty already.");
+        Debug.Log(isEmpty ? lines.Empty : lines.NotEmpty);
         if (isEmpty)
             identifier = id;
     }
@@ -73,20 +80,20 @@ public static partial class FacebookPixel
     }
 
     /// <summary>Takes an identifier from the preferences, else from the record, and copies it to the one that lacks it.</summary>
-    private static void Restore(string name, string key, ref string? recorded, Action<string> set)
+    private static void Restore(IdentifierLines lines, string key, ref string? recorded, Action<string> set)
     {
         if (PlayerPrefs.GetString(key) is { Length: > 0 } preferred)
         {
-            Debug.Log($"{name} is saved in PlayerPrefs: [{name}={preferred}].");
+            Debug.Log($"{lines.InPreferences}{preferred}].");
             set(preferred);
             if (!string.IsNullOrEmpty(recorded))
                 return;
-            Debug.Log($"{name} is not saved in local memory => so save it.");
+            Debug.Log(lines.NotInRecord);
             recorded = preferred;
         }
         else if (!string.IsNullOrEmpty(recorded))
         {
-            Debug.Log($"{name} is saved in local memory: [{name}={recorded}].");
+            Debug.Log($"{lines.InRecord}{recorded}].");
             set(recorded);
             PlayerPrefs.SetString(key, recorded);
         }
@@ -128,4 +135,8 @@ public static partial class FacebookPixel
         }
         s_facebookPixelData.alreadySetup = true;
     }
+
+    /// <summary>What is logged of one identifier as it is restored and set.</summary>
+    private sealed record IdentifierLines(
+        string InPreferences, string NotInRecord, string InRecord, string Empty, string NotEmpty);
 }

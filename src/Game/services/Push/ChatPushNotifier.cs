@@ -53,8 +53,8 @@ public static class ChatPushNotifier
     {
         await ready;
         s_alreadyNotifiedEntities.Add(listener);
-        Debug.Log($"NotifyPushOpened: complete notify {listener.GetType().Name}. "
-            + $"[notifiedCount={s_alreadyNotifiedEntities.Count}][allListenersCount={s_listeners.Count}]");
+        Debug.Log($"NotifyPushOpened: complete notify {listener.GetType().Name}. [notifiedCount="
+            + $"{s_alreadyNotifiedEntities.Count}][allListenersCount={s_listeners.Count}]");
         if (ListenersRemainingCount != 0)
             return;
         Debug.Log("All listeners have been notified.");

@@ -71,5 +71,8 @@ internal sealed class Node(string file, YamlNode yaml)
             : throw Error($"\"{word}\" is not one of {string.Join(", ", words)}.");
     }
 
-    public ContentException Error(string problem) => new($"{file}, line {LineNumber}: {problem}");
+    public ContentException Error(string problem) => new(Finding(problem));
+
+    /// <summary>A problem that the server can live with, but a story should not ship with, in the form of an error.</summary>
+    public string Finding(string problem) => $"{file}, line {LineNumber}: {problem}";
 }

@@ -4,8 +4,8 @@ namespace Pelva.LocalServer.Stories.Loading;
 
 /// <summary>Lays the nested lines of one episode out as a flat list of steps, and checks how they connect.</summary>
 /// <param name="lines">Reads the single lines.</param>
-/// <param name="memories">What the story's answers so far can remember; this episode's are added.</param>
-internal sealed class ScriptReader(LineReader lines, HashSet<string> memories)
+/// <param name="memories">What the story's answers so far remember; this episode's are added.</param>
+internal sealed class ScriptReader(LineReader lines, Memories memories)
 {
     private readonly List<Step> _steps = [];
     private readonly List<(int Index, Node Node)> _written = [];
@@ -56,10 +56,10 @@ internal sealed class ScriptReader(LineReader lines, HashSet<string> memories)
         List<int> branchEnds = [];
         foreach (var option in options)
         {
-            var memory = option.Allowing("you", "price", "hearts", "remember", "then", "id").Optional("remember")?.Text;
+            var memory = option.Allowing("you", "price", "hearts", "remember", "then", "id").Optional("remember");
             if (memory is not null)
-                memories.Add(memory);
-            answers.Add(new Answer(lines.ReadAnswer(option), _steps.Count, memory));
+                memories.Remember(memory);
+            answers.Add(new Answer(lines.ReadAnswer(option), _steps.Count, memory?.Text));
             AddAll(option.Optional("then"));
             branchEnds.Add(Reserve());
         }
@@ -72,10 +72,7 @@ internal sealed class ScriptReader(LineReader lines, HashSet<string> memories)
 
     private void AddCondition(Node node)
     {
-        var memory = node["if"].Text;
-        if (!memories.Contains(memory))
-            throw node.Error($"No earlier answer remembers \"{memory}\".");
-
+        var memory = memories.Ask(node["if"]);
         var at = Reserve();
         AddAll(node["then"]);
         var thenEnd = Reserve();

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Vexa.Chat.Controller;
+using Vexa.Game.State.Controller;
 using Vexa.Match.Condition.Controller;
 using Vexa.Match.View;
 using static Game.Tests.Endurance.Move;
@@ -100,7 +101,8 @@ public static class Errands
             Crystals = 120,
         },
 
-        new(["GET offers"], ["Store", "$0.99", "Confirm", "Collect"], player => player.Sees("A little thank-you"))
+        new(["GET offers"], ["Store", "$0.99", "Confirm", "Collect"],
+            player => TestGame.Controller<IGameStateController>().Offers.ScheduledOffersFireDates.ContainsKey("gift"))
         {
             IsPutOff = true,
             Crystals = 120,

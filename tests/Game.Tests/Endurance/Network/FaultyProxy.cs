@@ -36,6 +36,9 @@ public sealed class FaultyProxy : IAsyncDisposable
     }
 
     public Fault Fault { get; }
+
+    /// <summary>When set, the route is answered with 200 and this body in place of the fault, as another server might.</summary>
+    public string? Body { get; init; }
     public string Address => _host.Urls.Single() + "/";
 
     /// <summary>The verb and path of every request so far.</summary>
@@ -80,7 +83,9 @@ public sealed class FaultyProxy : IAsyncDisposable
         if (fault is not null)
             Interlocked.Increment(ref _spoilt.Value);
 
-        if (fault == Fault.Refusal)
+        if (fault is not null && Body is not null)
+            await Answer(http, 200, Body);
+        else if (fault == Fault.Refusal)
             http.Abort();
         else if (fault == Fault.TimeOut)
             await Hold(http);

@@ -39,7 +39,8 @@ public sealed class Outage(Player player, FaultyProxy proxy, Errand errand)
             },
             proxy.Address);
 
-        if (isRegistered)
+        // A JSON null in place of the document is how other servers say that the player has none, so it starts afresh.
+        if (isRegistered && (route, fault) != ("GET game-state", Fault.Null))
             Assert.InRange((int)journey.Account.GameState!["TotalAmountOfPlayerTextMessages"]!, 7000, 7100);
 
         // A route that the game has come to call needs an errand too.

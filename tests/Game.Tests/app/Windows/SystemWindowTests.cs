@@ -1,6 +1,7 @@
 using Pelva.Experimental.Networking;
 using Vexa.Utils.Controller;
 using Vexa.Utils.View;
+using Vexa.Window;
 
 namespace Game.Tests.AppFrame;
 
@@ -29,7 +30,7 @@ public class SystemWindowTests
     });
 
     [Fact]
-    public Task The_alert_shrinks_reopens_on_a_tap_and_goes_15_seconds_after_the_first_failure() => Isolated.Run(async host =>
+    public Task The_alert_shrinks_goes_15_seconds_after_the_first_failure_and_comes_once_an_outage() => Isolated.Run(async host =>
     {
         TestGame.Install();
         TestGame.CreateShell();
@@ -45,10 +46,37 @@ public class SystemWindowTests
         await Wait.Seconds(1);
         Assert.Empty(App.Scenes.FindAll<AlertWindow>());
 
+        // Failures go on, each within a minute of the one before: the same outage, told of again after three minutes.
+        for (var failure = 0; failure < 3; failure++)
+        {
+            Fail();
+            await Wait.Seconds(50);
+            Assert.Empty(App.Scenes.FindAll<AlertWindow>());
+        }
+        await Wait.Seconds(15);
+        Fail();
+        await host.Text.WaitFor("Connection trouble");
+
+        await Wait.Seconds(61);
         Fail();
         await host.Text.WaitFor("Connection trouble");
 
         static void Fail() => Vexa.Core.Core.Net.MakeJsonGetRequest(TestGame.NoServer, null, null);
+    });
+
+    [Fact]
+    public Task The_alert_lies_under_a_window_that_was_open_before_it() => Isolated.Run(async host =>
+    {
+        TestGame.Install();
+        TestGame.CreateShell();
+        var question = TestGame.Controller<IWindowController>().Show<YesNoWindow, YesNoWindowSettings>(
+            "YesNoPopup", new() { Title = "Sure?", Description = "" })!;
+        Vexa.Core.Core.Net.MakeJsonGetRequest(TestGame.NoServer, null, null);
+        var alert = await host.Text.WaitFor("Connection trouble");
+        await host.Frames(30);
+
+        Assert.True(alert.SceneObject.FindAbove<Canvas>()!.SortingOrder < question.SceneObject.Get<Canvas>().SortingOrder);
+        Assert.Null(App.Pointer.ObjectAt(HeadlessPointer.CenterOf(alert.SceneObject))?.FindAbove<AlertWindow>());
     });
 
     [Fact]

@@ -23,7 +23,7 @@ public class CountdownJourneys
             await player.Skip(TimeSpan.FromSeconds(170));
             await player.WaitFor("7s", seconds: 3);
 
-            Assert.DoesNotContain((await player.Host.TopCard())._id, passed);
+            Assert.Equal(passed[0], (await player.Host.TopCard())._id);
             Assert.Null(App.Scenes.Find<OutOfProfiles>());
             Assert.Single(RecordedAnalytics.Named("new_stack").Skip(atStart));
         });

@@ -4,6 +4,7 @@ using Vexa.Game.State.Controller;
 using Vexa.Screen.Controller;
 using Vexa.Screen.View;
 using Vexa.Ui.Controller;
+using Vexa.Ui.View;
 using Vexa.Utils.View;
 
 namespace Game.Tests.Cards;
@@ -32,6 +33,34 @@ public class DealingTests
         Assert.Equal(
             [Cards, $"{Cards}?offset=5&lastId=c20", $"{Cards}?offset=1&lastId=c25", $"{Cards}?lastId=c26"],
             server.RequestsTo("GET", Cards).Take(4).Select(request => request.Target));
+    });
+
+    [Fact]
+    public Task The_match_tab_counts_the_cards_left_and_shows_no_zero_for_a_used_up_deck() => Isolated.Run(async host =>
+    {
+        using var server = await Open(Answer(1, 3), Answer());
+        TestGame.Controller<IUiController>().ShowUi();
+        await host.SwipeLeft();
+        await LeaveByTab(host);
+        Assert.Equal("2", MatchBadge());
+
+        await Reopen(host);
+        Assert.Null(MatchBadge());
+        await host.SwipeLeft();
+        await host.SwipeLeft();
+        await LeaveByTab(host);
+        Assert.Null(MatchBadge());
+
+        // The tab shows its badge or not as the selection changes, before the deck's screen closes.
+        static async Task LeaveByTab(HeadlessHost host)
+        {
+            App.Scenes.Find<UiView>()!.SelectButton(UiBottomButtonType.Dialogs);
+            Leave();
+            await host.Frames(2);
+        }
+
+        static string? MatchBadge() => App.Scenes.FindAll<UiBottomButton>().Single(tab => tab.Type == UiBottomButtonType.Match)
+            .SceneObject.FindAllBelow<Label>().Find(label => label.Text != "Match")?.Text;
     });
 
     [Fact]

@@ -63,10 +63,13 @@ public class DeckJourneys
 
         await player.Tap("Meet 10 now");
 
-        Assert.DoesNotContain((await player.Host.TopCard())._id, passed);
+        // Everyone has been met, so the passed come round again, the longest ago first.
+        Assert.Equal(passed[0], (await player.Host.TopCard())._id);
         Assert.Null(App.Scenes.Find<OutOfProfiles>());
         Assert.Equal(crystals - 60, player.Account.Crystals);
         Assert.Equal(crystals - 60, player.ShownCrystals);
+        var reported = RecordedAnalytics.Attribution.Last(entry => entry.Parameters["event_type"] == "resources").Parameters;
+        Assert.Equal(("item_spend", "60"), (reported["event_name"], reported["res_value"]));
     });
 
     [Fact]
@@ -84,12 +87,17 @@ public class DeckJourneys
         await player.WaitFor("Not enough crystals");
     });
 
+    /// <summary>Passes the first pack, which holds everyone whom a new player can meet, however many that is.</summary>
     internal static async Task<List<string?>> PassEveryone(Player player)
     {
         List<string?> passed = [];
-        while (passed.Count < 10)
+        await player.Host.TopCard();
+        while (true)
+        {
+            await player.Until(() => App.Scenes.Find<OutOfProfiles>() is not null || player.Host.HasCardToSwipe);
+            if (App.Scenes.Find<OutOfProfiles>() is not null)
+                return passed;
             passed.Add((await player.Host.SwipeLeft())._id);
-        await player.WaitFor<OutOfProfiles>();
-        return passed;
+        }
     }
 }

@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Pelva.Enums;
+using Vexa.Chat.Controller;
 using Vexa.Match.Condition.Model;
 using Vexa.Match.Controller;
 using Vexa.Wallet;
@@ -109,10 +110,8 @@ public class MatchConditionTests
         await game.Host.Until(() => game.Banner?.Settings.Name == "Cleo");
     });
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public Task An_announcement_opens_with_its_photo_unless_that_takes_too_long(bool isQuick) => Run(async game =>
+    [Fact]
+    public Task An_announcement_opens_with_the_answer_and_its_photo_follows() => Run(async game =>
     {
         var photoSent = new TaskCompletionSource();
         var dialog = ChatRecords.Dialog("Ada");
@@ -123,14 +122,13 @@ public class MatchConditionTests
 
         game.Conditions.CardSwipedSuperLike("a");
         await game.Server.Received("GET", "ada.png");
-        Assert.Null(game.Banner);
-        if (isQuick)
-            photoSent.SetResult();
-        else
-            game.Host.Patience = TimeSpan.Zero;
+        Assert.NotNull(game.Banner);
+        var photo = game.Banner.SceneObject.FindAllBelow<RawImage>()[0];
+        Assert.Null(photo.Texture);
+        Assert.Contains(TestGame.Controller<IChatController>().Dialogs, chat => chat.Character.Name == "Ada");
 
-        await game.Host.Until(() => game.Banner is not null, seconds: 2);
-        Assert.Equal(isQuick, game.Banner!.SceneObject.FindAllBelow<RawImage>()[0].Texture is not null);
+        photoSent.SetResult();
+        await game.Host.Until(() => photo.Texture is not null);
     });
 
     [Fact]

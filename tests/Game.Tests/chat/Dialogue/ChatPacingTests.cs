@@ -117,6 +117,22 @@ public class ChatPacingTests
         Assert.Equal((false, ""), (chat.Controller.IsChatWindowOpened, chat.Controller.CurrentCharacter));
     });
 
+    [Theory]
+    [InlineData(null, CharacterOfflineWindow.ForNow)]
+    [InlineData("ada-3", CharacterOfflineWindow.ForNow)]
+    [InlineData("ada-2", CharacterOfflineWindow.ForGood)]
+    public Task The_offline_window_promises_more_only_while_the_story_goes_on(string? current, string text) => Run(async chat =>
+    {
+        var gone = Dialog("Ada", Said("Hi"));
+        (gone.isOnline, gone.currentEpisodeId, gone.completedEpisodeIds) = (false, current, ["ada-1", "ada-2"]);
+        chat.Server.On("POST", "chat/Ada/Go", Json(201, Offering(gone)));
+        await chat.Open(Offering(Dialog("Ada", Said("Hi")), Answer("Go")));
+        await chat.Screen.Tap("Go");
+        await chat.Screen.WaitFor("Ada is offline");
+
+        Assert.True(chat.Screen.Shows(text));
+    });
+
     [Fact]
     public Task A_reloaded_list_changes_only_who_is_online_and_spares_the_open_chat() => Run(async chat =>
     {

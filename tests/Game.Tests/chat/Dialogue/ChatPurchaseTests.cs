@@ -1,5 +1,6 @@
 using Pelva;
 using Vexa.Chat.Controller;
+using Vexa.Chat.Model;
 using Vexa.Chat.Service;
 using Vexa.Chat.View;
 using Vexa.Wallet.View;
@@ -106,6 +107,42 @@ public class ChatPurchaseTests
 
         Assert.Equal(30, Assert.Single(App.Scenes.FindAll<RelationUpWindow>()).Settings.RewardAmount);
         Assert.Equal(10, chat.Controller.Dialogs.Find(dialog => dialog.ID == "Ada")!.Progress);
+    });
+
+    [Fact]
+    public Task Purchases_answered_after_the_player_went_on_to_another_chat_count_where_they_were_made() => Run(async chat =>
+    {
+        var photo = Media("Image", chat.Server.Url + "photo", 25);
+        photo.weight = 60;
+        var reaction = Emoji("😍", 5);
+        reaction.weight = 50;
+        var release = new TaskCompletionSource();
+        chat.Host.Patience = TimeSpan.Zero;
+        chat.Server.On("POST", "images/photo", new FakeReply(201).HeldUntil(release.Task))
+            .On("POST", "reactions/Hi", new FakeReply(201).HeldUntil(release.Task));
+        await chat.Open(Offering(Dialog("Ada", Said("Hi", reaction), photo), Answer("Go")));
+        chat.Controller.SelectReaction("Hi", "😍");
+        chat.Controller.UnblurImage("photo");
+        chat.Controller.CloseChatWindow();
+        await chat.Open(Offering(Dialog("Bea", Said("Hello")), Answer("Hi there")));
+
+        release.SetResult();
+        var (ada, bea) = (Find("Ada"), Find("Bea"));
+        await chat.Host.Until(() => ada.ProgressFillsCount > 0 && ada.Messages.Single(message => message.ID == "photo").IsPaid);
+        await Wait.Seconds(1);
+        Assert.Equal((10, 1, 0, 0), (ada.Progress, ada.ProgressFillsCount, bea.Progress, bea.ProgressFillsCount));
+        Assert.Empty(App.Scenes.FindAll<RelationUpWindow>());
+        Assert.Empty(RecordedAnalytics.Named("profile_levelup"));
+        Assert.Equal(
+            ["Ada", "Ada"], RecordedAnalytics.Named("photo_unblur").Concat(RecordedAnalytics.Named("emojo_sent"))
+                .Select(purchase => purchase["profile"]));
+
+        chat.Controller.CloseChatWindow();
+        await Wait.Seconds(1);
+        Assert.Equal(30, Assert.Single(App.Scenes.FindAll<RelationUpWindow>()).Settings.RewardAmount);
+        Assert.Equal("Ada", Assert.Single(RecordedAnalytics.Named("profile_levelup"))["profile"]);
+
+        IChatDialog Find(string id) => chat.Controller.Dialogs.Find(dialog => dialog.ID == id)!;
     });
 
     [Fact]

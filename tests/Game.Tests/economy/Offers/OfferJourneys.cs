@@ -47,29 +47,21 @@ public class OfferJourneys
     }
 
     [Fact]
-    public async Task A_purchase_opens_one_offer_at_once_and_another_after_a_delay_that_spans_a_restart()
+    public async Task A_purchase_opens_no_offer_at_once_but_one_after_half_an_hour_and_another_on_the_next_day()
     {
         await using var journey = await Journey.Begin();
         await journey.Play(async player =>
         {
-            var crystals = player.Account.Crystals;
             await player.Tap("Store");
             await Buy(player, "$0.99");
-            await player.WaitFor("A little thank-you");
             await player.Pass(2);
-            Assert.All(["600", "60%", "$4.99", "23h 59m"], text => Assert.True(player.Sees(text), text));
-            player.Host.Screenshot("journeys/server-offer");
-
-            await Buy(player, "$1.99");
-            await player.Until(() => player.ShownCrystals == crystals + 120 + 600);
-            Assert.Equal(player.ShownCrystals, player.Account.Crystals);
             Assert.Null(App.Scenes.Find<RegularOfferWindow>());
         });
 
         journey.Clock.Advance(TimeSpan.FromMinutes(20));
         await journey.Play(async player =>
         {
-            Assert.Equal(2, PurchasesController.PurchasesData.purchasesCount);
+            Assert.Equal(1, PurchasesController.PurchasesData.purchasesCount);
             await player.Pass(1);
             await player.Skip(TimeSpan.FromMinutes(9));
             await player.Pass(1);
@@ -77,6 +69,25 @@ public class OfferJourneys
             await player.Skip(TimeSpan.FromMinutes(1));
             await player.WaitFor("New faces", seconds: 2);
             await player.TapNamed("close");
+            Assert.False(player.Sees("A little thank-you"));
+        });
+
+        // The thank-you fell due while the game was closed, and opens when it is next started. Today's bonus is claimed, so
+        // that the calendar does not lie under it.
+        journey.Clock.Advance(TimeSpan.FromDays(1));
+        journey.Account.ClaimBonus();
+        await journey.Play(async player =>
+        {
+            var crystals = player.Account.Crystals;
+            await player.WaitFor("A little thank-you");
+            await player.Pass(2);
+            Assert.All(["600", "60%", "$4.99", "23h 59m"], text => Assert.True(player.Sees(text), text));
+            player.Host.Screenshot("journeys/server-offer");
+
+            await Buy(player, "$1.99");
+            await player.Until(() => player.ShownCrystals == crystals + 600);
+            Assert.Equal(player.ShownCrystals, player.Account.Crystals);
+            Assert.Null(App.Scenes.Find<RegularOfferWindow>());
 
             // The stored total is taken up again, and passes the step of the repeating offer.
             await player.Tap("Store");

@@ -85,6 +85,27 @@ public class PipelineTests
     });
 
     [Fact]
+    public Task Each_repeat_of_a_get_has_ten_seconds_of_its_own() => Isolated.Run(async host =>
+    {
+        using var server = await Connect();
+        TaskCompletionSource[] breaks = [new(), new(), new()];
+        var served = 0;
+        server.On("GET", "avatars", _ => Interlocked.Increment(ref served) is var attempt && attempt <= breaks.Length
+            ? FakeReply.Dropped.HeldUntil(breaks[attempt - 1].Task)
+            : new FakeReply(200, "[{},{}]"));
+
+        var avatars = Server.LoadAvatars();
+        for (var attempt = 1; attempt <= breaks.Length; attempt++)
+        {
+            await server.Received("GET", "avatars", attempt);
+            host.Clock.Advance(TimeSpan.FromSeconds(9));
+            breaks[attempt - 1].SetResult();
+        }
+
+        Assert.Equal(2, (await avatars)!.Length);
+    });
+
+    [Fact]
     public Task Garbage_fails_the_call_and_an_empty_answer_gives_a_record_marked_as_an_error() => Isolated.Run(async _ =>
     {
         using var server = await Connect();

@@ -2,11 +2,12 @@ namespace Vexa.Core.Utils;
 
 /// <summary>
 /// Paces a request that is repeated until it succeeds: the first repeat goes at once, the next ones after pauses that
-/// double from half a second to eight. Keep one for each request, and <see cref="Reset"/> it on success.
+/// double from half a second to the longest pause, eight seconds unless given. Keep one for each request, and
+/// <see cref="Reset"/> it on success.
 /// </summary>
-public sealed class RepeatPacing
+public sealed class RepeatPacing(double longestPause = 8)
 {
-    private const double FirstPause = 0.5, LongestPause = 8;
+    private const double FirstPause = 0.5;
 
     private double _pause;
     private int _round;
@@ -15,7 +16,7 @@ public sealed class RepeatPacing
     public Task Next(CancellationToken cancellation = default)
     {
         var pause = _pause;
-        _pause = Math.Clamp(pause * 2, FirstPause, LongestPause);
+        _pause = Math.Clamp(pause * 2, FirstPause, longestPause);
         return pause == 0 ? Task.CompletedTask : Wait.RealSeconds(pause, cancellation).AsTask();
     }
 

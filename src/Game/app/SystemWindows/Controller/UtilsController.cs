@@ -13,11 +13,20 @@ public sealed class UtilsController : IUtilsController, IDisposable
 {
     private const float NetworkStatusRestoreTime = 15;
 
+    /// <summary>
+    /// A failure within this long of the one before belongs to the same outage and raises no second alert, so that a
+    /// route that keeps failing while the rest work does not bring the alert back every few seconds.
+    /// </summary>
+    private const float OutageQuietTime = 60;
+
+    /// <summary>An outage that has lasted this long is told of again with its next failure, which may be another's.</summary>
+    private const float OutageRetellTime = 180;
+
     private IWindowController _windowController = null!;
     private IGameStateController _gameStateController = null!;
     private SpinnerLock _waitingLockers = null!, _holdingLockers = null!;
     private NetworkStatus _networkStatus;
-    private float _restoreNetworkStatusTime;
+    private float _restoreNetworkStatusTime, _outageEndsIn, _outageAge;
     private AlertWindow? _internetErrorWindow;
     private RestartWindow? _restartWindow;
     private NotificationAgreementWindow? _notificationAgreementWindow;
@@ -92,7 +101,10 @@ public sealed class UtilsController : IUtilsController, IDisposable
     private void Update(float seconds)
     {
         if (_restoreNetworkStatusTime > 0 && (_restoreNetworkStatusTime -= seconds) <= 0)
+            HideAlert();
+        if (_outageEndsIn > 0 && (_outageEndsIn -= seconds) <= 0)
             ChangeNetworkStatus(NetworkStatus.Good);
+        _outageAge += seconds;
     }
 
     private void OnCoreNetError() => ChangeNetworkStatus(NetworkStatus.Error);
@@ -104,22 +116,33 @@ public sealed class UtilsController : IUtilsController, IDisposable
             ChangeNetworkStatus(NetworkStatus.Error);
     }
 
+    // The alert closes 15 seconds after the first failure of an outage; the outage lasts until a quiet minute, and is
+    // told of again once it has lasted three minutes.
     private void ChangeNetworkStatus(NetworkStatus status)
     {
+        if (status == NetworkStatus.Error)
+        {
+            _outageEndsIn = OutageQuietTime;
+            if (_networkStatus == NetworkStatus.Error && _outageAge >= OutageRetellTime && _internetErrorWindow is null)
+                _networkStatus = NetworkStatus.Unknown;
+        }
         if (status == _networkStatus)
             return;
         _networkStatus = status;
         if (status == NetworkStatus.Error)
         {
-            _restoreNetworkStatusTime = NetworkStatusRestoreTime;
+            (_restoreNetworkStatusTime, _outageAge) = (NetworkStatusRestoreTime, 0);
             _internetErrorWindow = _windowController.Show<AlertWindow, AlertWindowSettings>("Alert", new());
             AdjustManager.trackEvent(AdjustEvents.Window(_gameStateController.UserId, "no_connection", "opened", "", "", 0, ""));
         }
         else
-        {
-            _internetErrorWindow?.Hide();
-            _internetErrorWindow = null;
-        }
+            HideAlert();
+    }
+
+    private void HideAlert()
+    {
+        _internetErrorWindow?.Hide();
+        _internetErrorWindow = null;
     }
 
     private void ShowMaintenanceWindow(string message) =>

@@ -4,9 +4,12 @@ namespace Vexa.Utils.View;
 
 public sealed class AlertWindowSettings : WindowSettings;
 
-/// <summary>The bar that reports a failed request. It soon shrinks to an icon, and a tap opens it again.</summary>
+/// <summary>
+/// The bar that reports a failed request. It soon shrinks to an icon, and a tap opens it again. It lies over the screen
+/// and under every window, since a window that needs the server tells of its own failure.
+/// </summary>
 public sealed class AlertWindow(Image background, Button popupButton, Label title, Label description)
-    : WindowView<AlertWindowSettings>
+    : WindowView<AlertWindowSettings>, IUnderOtherWindows
 {
     private readonly float _collapseTime = 5;
     private readonly Image _background = background;

@@ -96,7 +96,9 @@ public sealed class WindowController : IWindowController, IWindowControllerForWi
     {
         if (_windowsRootOrder < 0)
             _windowsRootOrder = _uiController.WindowsRootObject.FindAbove<Canvas>()!.SortingOrder;
-        for (var i = 0; i < _windowViews.Count; i++)
-            _windowViews[i].SetSortingOrder(_windowsRootOrder + OrderStep * (i + 1));
+        var stack = _windowViews.Where(window => window is IUnderOtherWindows).Concat(
+            _windowViews.Where(window => window is not IUnderOtherWindows)).ToList();
+        for (var i = 0; i < stack.Count; i++)
+            stack[i].SetSortingOrder(_windowsRootOrder + OrderStep * (i + 1));
     }
 }

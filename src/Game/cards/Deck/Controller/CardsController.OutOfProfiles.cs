@@ -114,8 +114,9 @@ public sealed partial class CardsController
             return;
         }
 
-        if (_walletController.GetItemCount(WalletItemType.gems) - price is not 0 and var difference)
-            AdjustManager.trackEvent(AdjustEvents.ResourcesOld(UserId, difference > 0, Math.Abs(difference)));
+        // What the profiles cost. The balance that is left, less the price, would be neither earned nor spent.
+        if (price > 0)
+            AdjustManager.trackEvent(AdjustEvents.ResourcesOld(UserId, add: false, price));
         RemoveOutOfProfiles();
         TryLoadCharacterCards();
     }

@@ -1,15 +1,10 @@
 using Pelva.Enums;
-using Vexa.Chat.Model;
 using Vexa.Chat.Service;
-using Vexa.Match.Condition.View;
-using Vexa.Utils.MultimediaCache;
 
 namespace Vexa.Match.Condition.Controller;
 
 public sealed partial class MatchConditionController
 {
-    private const double PhotoPatienceSeconds = 1.5;
-
     private readonly Queue<string> _paidSuperLikes = [];
 
     /// <summary>A request for a match is out, or its announcement is still open.</summary>
@@ -84,19 +79,12 @@ public sealed partial class MatchConditionController
         if (data is null)
             _isMatchProcessing = false;
         else
-            AnnounceMatch(data).Forget();
+            AnnounceMatch(data);
     }
 
-    private async Task AnnounceMatch(ChatDialogServerData data)
+    // The announcement opens at once, and its photo appears in it when the media cache has it.
+    private void AnnounceMatch(ChatDialogServerData data)
     {
-        // Nobody is waiting for the match yet, so a short delay is better than a celebration of an empty frame.
-        if (new ChatCharacterData(data.character).AvatarURL is { Length: > 0 } avatar)
-        {
-            await Task.WhenAny(
-                MultimediaLoader.FetchTextureAsync(avatar, MatchWindow.CharacterAvatarResolution),
-                Wait.RealSeconds(PhotoPatienceSeconds).AsTask());
-        }
-
         var dialog = _chatController.UpdateDialogFromMatch(data);
         ShowMatchScreen(dialog, () =>
         {

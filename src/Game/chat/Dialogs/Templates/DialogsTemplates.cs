@@ -51,11 +51,11 @@ internal static class DialogsTemplates
                 Panel(
                         Illustration("offline"),
                         Heading(out var name).Lines(3),
-                        Paragraph("There may be more to tell in a few minutes. Why not see who else is around?"),
+                        Paragraph(out var description, CharacterOfflineWindow.ForNow),
                         MainButton(out var others, "View other profiles"),
                         CloseCorner(out var close))
                     .At(Anchor.Top, y: -(Metrics.TopBarHeight + Metrics.SmallGap)))
-            .With(new CharacterOfflineWindow(close, others, name));
+            .With(new CharacterOfflineWindow(close, others, name, description));
 
     private static SceneObject RelationUp()
     {

@@ -9,6 +9,8 @@ namespace Vexa.Chat.Controller;
 // Opening a chat, taking in the server's replies, and the two ways in which a chat ends.
 public sealed partial class ChatController
 {
+    private const int MostOpeningTries = 3;
+
     private ChatWindow? _chatWindow;
     private CharacterOfflineWindow? _characterOfflineWindow;
     private int _closedChats;
@@ -25,7 +27,13 @@ public sealed partial class ChatController
         _shownMessageIds.Clear();
         _analytics.ContactClicked();
         _utilsController.ShowHoldingWindow(this);
-        LoadChat(new RepeatPacing(), OnDialogForChatLoaded);
+        var failures = 0;
+        LoadChat(new RepeatPacing(), OnDialogForChatLoaded, onFailure: () =>
+        {
+            if (++failures >= MostOpeningTries)
+                GiveUpOpening();
+            return failures < MostOpeningTries;
+        });
     }
 
     public void CloseChatWindow()
@@ -43,6 +51,7 @@ public sealed partial class ChatController
         UpdateBadge();
         _utilsController.ResetHoldingWindow(this);
         _utilsController.ResetWaitingWindow(this);
+        AnnounceLevelUpsOnLeaving();
     }
 
     /// <summary>Ties a later step to the chat that is open now, so that it cannot act on the one that is opened next.</summary>
@@ -62,16 +71,30 @@ public sealed partial class ChatController
         return () => tied(true);
     }
 
-    /// <summary>Asks for the selected dialogue until it comes, and merges it.</summary>
-    private void LoadChat(RepeatPacing pacing, Action<IChatDialog> onLoaded) =>
+    /// <summary>
+    /// Asks for the selected dialogue until it comes, and merges it. Where <paramref name="onFailure"/> is given, it hears
+    /// of each answer that does not bring the dialogue, and says whether to ask again.
+    /// </summary>
+    private void LoadChat(RepeatPacing pacing, Action<IChatDialog> onLoaded, Func<bool>? onFailure = null) =>
         _service.GetDialogMessagesByDialogId(_model.CurrentDialogId!, InThisChat<ChatDialogByIdServerData?>((dialog, reply) =>
         {
             _utilsController.HideHoldingWindow(this);
             if (TryUpdateDialog(dialog, reply))
                 onLoaded(dialog);
-            else
-                pacing.Repeat(InThisChat(_ => LoadChat(pacing, onLoaded)));
+            else if (onFailure?.Invoke() ?? true)
+                pacing.Repeat(InThisChat(_ => LoadChat(pacing, onLoaded, onFailure)));
         }));
+
+    // The server has not given the dialogue in a few tries. With the dialogue left selected and no window to close, every
+    // later chat would be refused: the chat is not opened, and the player may tap it, or another, again.
+    private void GiveUpOpening()
+    {
+        Log.Warning($"No dialogue {_model.CurrentDialogId} came in {MostOpeningTries} tries, so the chat is not opened.");
+        _model.SelectDialog(null);
+        _shownMessageIds.Clear();
+        _utilsController.ResetHoldingWindow(this);
+        AnnounceLevelUpsOnLeaving();
+    }
 
     private void OnDialogForChatLoaded(IChatDialog dialog)
     {
@@ -102,6 +125,7 @@ public sealed partial class ChatController
     {
         if (reply?.dialog is not { } record || record._id != dialog.ID)
             return false;
+        _model.SetDialogStoryOver(dialog.ID, ChatDialog.IsStoryOverIn(record));
         if (dialog.IsOnline && !record.isOnline)
         {
             ShowCharacterOffline(dialog);
@@ -127,6 +151,7 @@ public sealed partial class ChatController
         var settings = new CharacterOfflineWindowSettings
         {
             Name = dialog.Character.Name,
+            IsStoryOver = dialog.IsStoryOver,
             OnClosePressed = HideCharacterOffline,
             OnViewOtherProfilesPressed = () =>
             {

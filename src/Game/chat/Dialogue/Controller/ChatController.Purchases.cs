@@ -14,13 +14,14 @@ public sealed partial class ChatController
             || message.Emoji.FirstOrDefault(emoji => emoji.ID == reactionId) is not { } option || !TrySpend(option.Price))
             return;
         _analytics.ReactionChosen(option);
-        _service.SendReaction(messageId, reactionId, HoldUntilPaid(_ =>
+        _service.SendReaction(messageId, reactionId, HoldUntilPaid((dialog, isInView) =>
         {
-            var current = FindMessage(messageId) ?? message;
+            var current = FindMessage(dialog, messageId) ?? message;
             current.SetReaction(option);
-            ChangeDialogProgress(option.ProgressWeight);
-            _chatWindow?.UpdateReactionForMessage(current);
-            _analytics.ReactionStored(message, option);
+            MoveProgress(dialog, option.ProgressWeight);
+            if (isInView)
+                _chatWindow?.UpdateReactionForMessage(current);
+            _analytics.ReactionStored(message, option, dialog);
             LowerCrystalCounter(option.Price);
         }));
     }
@@ -29,13 +30,13 @@ public sealed partial class ChatController
     {
         if (FindMessage(messageId) is not { IsPaid: false } message || !TrySpend(message.Price))
             return;
-        _service.PaidImage(messageId, HoldUntilPaid(dialog =>
+        _service.PaidImage(messageId, HoldUntilPaid((dialog, isInView) =>
         {
             LowerCrystalCounter(message.Price);
-            _analytics.PhotoUnlocked(message);
+            _analytics.PhotoUnlocked(message, dialog);
             // A reply that overtook this one may already call the photo paid, while its bubble is still blurred.
-            MarkPhotoPaid(FindMessage(messageId) ?? message);
-            ChangeDialogProgress(message.ProgressWeight);
+            MarkPhotoPaid(FindMessage(dialog, messageId) ?? message, isInView);
+            MoveProgress(dialog, message.ProgressWeight);
             _characterController.OnPhotoUnblured(dialog.Character.ID, messageId);
         }));
     }
@@ -50,12 +51,13 @@ public sealed partial class ChatController
     {
         if (FindMessage(messageId) is not { IsPaid: false } message || !TrySpend(message.Price))
             return;
-        _service.PaidSound(_model.CurrentDialog!.Character.ID, messageId, HoldUntilPaid(_ =>
+        _service.PaidSound(_model.CurrentDialog!.Character.ID, messageId, HoldUntilPaid((dialog, isInView) =>
         {
-            _analytics.VoiceUnlocked(message);
-            ChangeDialogProgress(message.ProgressWeight);
-            FindMessage(messageId)?.SetIsPaid();
-            _chatWindow?.UnlockAudio(message);
+            _analytics.VoiceUnlocked(message, dialog);
+            MoveProgress(dialog, message.ProgressWeight);
+            FindMessage(dialog, messageId)?.SetIsPaid();
+            if (isInView)
+                _chatWindow?.UnlockAudio(message);
         }));
     }
 
@@ -63,31 +65,39 @@ public sealed partial class ChatController
 
     private ChatMessage? FindMessage(string messageId) => _model.GetMessageFromCurrentDialog(messageId) as ChatMessage;
 
+    private static ChatMessage? FindMessage(IChatDialog dialog, string messageId) =>
+        dialog.Messages.FirstOrDefault(message => message.ID == messageId) as ChatMessage;
+
     /// <summary>When the balance is short, the wallet opens its pay window.</summary>
     private bool TrySpend(int price) => price <= 0 || _walletController.SpendItem(WalletItemType.gems, price);
 
-    private void MarkPhotoPaid(ChatMessage photo)
+    private void MarkPhotoPaid(ChatMessage photo, bool isInView = true)
     {
         photo.SetIsPaid();
         App.Scenes.Find<FirstScopeEventsChecker>()?.OnImageUnblur();
-        _chatWindow?.UnblurImage(photo);
+        if (isInView)
+            _chatWindow?.UnblurImage(photo);
     }
 
-    /// <summary>Holds the screen, and gives the callback for the post that lets it go again.</summary>
-    private Action<bool> HoldUntilPaid(Action<IChatDialog> onPaid)
+    /// <summary>
+    /// Holds the screen, and gives the callback for the post that lets it go again. The purchase belongs to the dialogue
+    /// in which it was made, and the server has counted it there, so an answer that comes after the player has left that
+    /// chat still counts for it; whether its chat is still the one in view is passed on.
+    /// </summary>
+    private Action<bool> HoldUntilPaid(Action<IChatDialog, bool> onPaid)
     {
         _utilsController.ShowHoldingWindow(this);
-        var onReply = InThisChat<bool>((dialog, isPaid) =>
-        {
-            _utilsController.HideHoldingWindow(this);
-            if (isPaid)
-                onPaid(dialog);
-        });
+        var (dialog, closedBefore) = (_model.CurrentDialog, _closedChats);
         return isPaid =>
         {
+            // Its chat may have been left and opened again meanwhile.
+            var isInView = dialog is not null && _model.CurrentDialogId == dialog.ID && _chatWindow is not null;
+            if (closedBefore == _closedChats)
+                _utilsController.HideHoldingWindow(this);
             if (!isPaid)
                 _walletController.RequestUpdateWallet();
-            onReply(isPaid);
+            else if (dialog is not null)
+                onPaid(dialog, isInView);
         };
     }
 }

@@ -13,28 +13,53 @@ public sealed partial class ChatController
     public static int RelationsUpReward(int level) =>
         level >= 0 && PlayerSettings.LevelUpRewardPoints is [_, ..] rewards ? rewards[Math.Min(level, rewards.Length - 1)] : 0;
 
+    /// <summary>Dialogues that reached a level while another chat was in view: each is announced once that chat is left.</summary>
+    private readonly List<IChatDialog> _levelUpsOnLeaving = [];
+
     private void ChangeDialogProgress(int value)
     {
         if (value != 0 && _chatWindow is not null && _model.CurrentDialog is { } dialog)
             AddProgress(dialog, value);
     }
 
+    private void MoveProgress(IChatDialog dialog, int value)
+    {
+        if (value != 0)
+            AddProgress(dialog, value);
+    }
+
     private void AddProgress(IChatDialog dialog, int value)
     {
+        // The list of dialogues may have been read again since the purchase was made.
+        dialog = Dialogs.Find(known => known.ID == dialog.ID) ?? dialog;
         var progress = dialog.Progress + value;
-        if (dialog == _model.CurrentDialog)
-            _model.UpdateProgressForCurrentDialog(progress);
-        else
-            _model.SetDialogProgress(dialog.ID, progress);
+        _model.SetDialogProgress(dialog.ID, progress);
+        var isInOtherChat = IsDialogSelected && _model.CurrentDialogId != dialog.ID;
         if (progress >= ChatDialog.FullProgress)
         {
-            _analytics.LevelledUp(dialog);
-            ShowRelationUp(dialog);
-            _rateUsController.OnPlayerRelationUp();
+            // A late answer must not level up one character under another's chat.
+            if (isInOtherChat)
+                _levelUpsOnLeaving.Add(dialog);
+            else
+                LevelUp(dialog);
         }
 
-        if (dialog == _model.CurrentDialog)
+        if (_model.CurrentDialogId == dialog.ID)
             _chatWindow?.UpdateProgress(dialog.Progress);
+    }
+
+    private void LevelUp(IChatDialog dialog)
+    {
+        _analytics.LevelledUp(dialog);
+        ShowRelationUp(dialog);
+        _rateUsController.OnPlayerRelationUp();
+    }
+
+    private void AnnounceLevelUpsOnLeaving()
+    {
+        foreach (var dialog in _levelUpsOnLeaving)
+            LevelUp(dialog);
+        _levelUpsOnLeaving.Clear();
     }
 
     // The window outlives the chat, so it carries its own dialogue.

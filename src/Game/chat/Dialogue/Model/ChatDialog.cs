@@ -17,6 +17,7 @@ public sealed class ChatDialog : IChatDialog
         LastChatVisitTimeStamp = string.IsNullOrEmpty(lastVisit) ? 0 : TryParseDateTimeToTimeStamp(lastVisit);
         (IsOnline, Progress, ProgressFillsCount) = (data.isOnline, data.progress, data.fillsCount);
         CurrentEpisodeNum = (data.completedEpisodeIds?.Length ?? 0) + 1;
+        IsStoryOver = IsStoryOverIn(data);
     }
 
     public string ID { get; }
@@ -29,6 +30,7 @@ public sealed class ChatDialog : IChatDialog
     public int ProgressFillsCount { get; set; }
     public int CurrentEpisodeNum { get; }
     public string Condition { get; set; } = "";
+    public bool IsStoryOver { get; private set; }
 
     public string LastMessageText => Messages switch
     {
@@ -48,11 +50,17 @@ public sealed class ChatDialog : IChatDialog
         return 0;
     }
 
+    /// <summary>A server that does not name the current episode never ends a story, as far as the game can tell.</summary>
+    public static bool IsStoryOverIn(ChatDialogServerData data) =>
+        data.currentEpisodeId is { Length: > 0 } current && (data.completedEpisodeIds ?? []).Contains(current);
+
     public void SetMessages(IEnumerable<IChatMessage> messages) => Messages = [.. messages];
 
     public void SetAnswers(IEnumerable<IChatMessage> answers) => Answers = [.. answers];
 
     public void SetOnline(bool value) => IsOnline = value;
+
+    public void SetStoryOver(bool value) => IsStoryOver = value;
 
     public void SetCondition(string? value) => Condition = value ?? "";
 

@@ -33,6 +33,8 @@ public sealed class ChatModel
 
     public void SetDialogOnline(string? dialogId, bool value) => Find(dialogId)?.SetOnline(value);
 
+    public void SetDialogStoryOver(string? dialogId, bool value) => Find(dialogId)?.SetStoryOver(value);
+
     public void SetDialogCondition(string? dialogId, string? value) => Find(dialogId)?.SetCondition(value);
 
     public void SetDialogMessages(string? dialogId, IEnumerable<ChatMessage> messages) => Find(dialogId)?.SetMessages(messages);

@@ -30,4 +30,7 @@ public interface IChatDialog
 
     /// <summary>What to ask the server for when the messages run out; empty for nothing.</summary>
     string Condition { get; }
+
+    /// <summary>The story has no episode left: the server names one that is completed as the current one.</summary>
+    bool IsStoryOver { get; }
 }

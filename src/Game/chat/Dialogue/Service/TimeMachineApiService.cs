@@ -22,37 +22,37 @@ public sealed class TimeMachineApiService
         _onActions = complete;
         Send<DialogAction[]>(
             ServerCall.Get(ChatService.Path(DialogActions, dialogId)), HttpStatusCode.OK,
-            "GetTimeMachineActionsResponce", actions => _onActions?.Invoke(actions));
+            "GetTimeMachineActionsResponce:", actions => _onActions?.Invoke(actions));
     }
 
     public void PostReplayEpisode(string dialogId, Action<UserServerInfo?>? complete)
     {
         _onReplayEpisode = complete;
-        Post(ChatService.Path(ReplayEpisode, dialogId), "PostReplayEpisodeResponce", player => _onReplayEpisode?.Invoke(player));
+        Post(ChatService.Path(ReplayEpisode, dialogId), "PostReplayEpisodeResponce:", player => _onReplayEpisode?.Invoke(player));
     }
 
     public void PostReturnToChoice(string dialogId, string messageId, Action<UserServerInfo?>? complete)
     {
         _onReturnToChoice = complete;
         Post(
-            ChatService.Path(ReturnToChoice, dialogId, messageId), "PostReturnToChoiceResponce",
+            ChatService.Path(ReturnToChoice, dialogId, messageId), "PostReturnToChoiceResponce:",
             player => _onReturnToChoice?.Invoke(player));
     }
 
     public void PostUndo(string dialogId, Action<UserServerInfo?>? complete)
     {
         _onUndo = complete;
-        Post(ChatService.Path(Undo, dialogId), "PostUndoResponce", player => _onUndo?.Invoke(player));
+        Post(ChatService.Path(Undo, dialogId), "PostUndoResponce:", player => _onUndo?.Invoke(player));
     }
 
-    private static void Post(string path, string name, Action<UserServerInfo?> complete) =>
-        Send<UserServerInfoResponce>(ServerCall.Post(path, ""), HttpStatusCode.Created, name, reply => complete(reply.data));
+    private static void Post(string path, string lead, Action<UserServerInfo?> complete) =>
+        Send<UserServerInfoResponce>(ServerCall.Post(path, ""), HttpStatusCode.Created, lead, reply => complete(reply.data));
 
-    private static void Send<T>(ServerCall call, HttpStatusCode success, string name, Action<T> complete) where T : class =>
+    private static void Send<T>(ServerCall call, HttpStatusCode success, string lead, Action<T> complete) where T : class =>
         call.Send((status, text) =>
         {
             if (status != success)
-                Log.Error(Redactor.Clean($"{name}:{status} | {text}"));
+                Log.Error(Redactor.Clean($"{lead}{status} | {text}"));
             else if (ServerCall.Parse<T>(text) is { } reply)
                 complete(reply);
         });

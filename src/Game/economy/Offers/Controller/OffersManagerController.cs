@@ -13,6 +13,8 @@ namespace Vexa.Offers.Controller;
 /// <inheritdoc cref="IOffersManagerController"/>
 public sealed class OffersManagerController : IOffersManagerController
 {
+    private const double OffersLongestPause = 30;
+
     private readonly OffersApiService _offersApiService = new();
     private IGameStateController _gameStateController = null!;
     private IOffersController _offersController = null!;
@@ -37,7 +39,9 @@ public sealed class OffersManagerController : IOffersManagerController
         if (_engine.Stats is not null)
             return;
         _engine.Start();
-        new RepeatPacing().UntilDone(done => _offersApiService.RequestOffers(offers =>
+
+        // Nothing waits for the offers, so a server that keeps failing them is asked only now and then.
+        new RepeatPacing(longestPause: OffersLongestPause).UntilDone(done => _offersApiService.RequestOffers(offers =>
         {
             done(offers is not null);
             FetchCurrentOffers(offers);

@@ -22,10 +22,11 @@ internal static class HttpExchange
         Server.RequestContext context, string? json, CancellationToken cancellation)
     {
         using var spend = SpendCalls.Begin(context.HttpMethod);
-        using var timeout = new CancellationTokenSource(context.Timeout, App.Time.Provider);
-        using var any = CancellationTokenSource.CreateLinkedTokenSource(cancellation, timeout.Token, App.Lifecycle.Stopped);
         for (var retries = context.HttpMethod == HttpMethod.Get ? GetRetries : 0; ; retries--)
         {
+            // Each repeat has the whole time-out of its own.
+            using var timeout = new CancellationTokenSource(context.Timeout, App.Time.Provider);
+            using var any = CancellationTokenSource.CreateLinkedTokenSource(cancellation, timeout.Token, App.Lifecycle.Stopped);
             try
             {
                 using var request = Build(context, json);

@@ -21,8 +21,8 @@ public static partial class Server
             {
                 var response = await next(context, cancellationToken);
                 var elapsed = App.Time.Provider.GetElapsedTime(start);
-                Debug.Log($@"Finished Network Request: {context.LoggedPath} , Elapsed: {elapsed:hh\:mm\:ss\.fffffff}, "
-                    + $"Size: {response.GetRawData()?.Length}, Code: {response.StatusCode}");
+                Debug.Log($@"Finished Network Request: {context.LoggedPath} , Elapsed: {elapsed:hh\:mm\:ss\.fffffff}, Size: "
+                    + $"{response.GetRawData()?.Length}, Code: {response.StatusCode}");
                 return response;
             }
             catch (Exception failure)
