@@ -6,6 +6,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 game_packages=(
   libfontconfig1 fonts-inter fonts-noto-color-emoji
   libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2
+  libwayland-client0 libwayland-cursor0 libwayland-egl1 libxkbcommon0 libdecor-0-0 libdecor-0-plugin-1-cairo
   libgl1 libgl1-mesa-dri libpulse0
 )
 

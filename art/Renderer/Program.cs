@@ -1,4 +1,5 @@
 // Renders the SVG sources under art/ to the bitmaps that ship. See art/README.md.
+using Renderer.Icons;
 using Renderer.Intro;
 using SkiaSharp;
 using Svg.Skia;
@@ -6,6 +7,12 @@ using Svg.Skia;
 if (args is ["intro"])
 {
     IntroVideo.Render();
+    return;
+}
+
+if (args is ["icons"])
+{
+    ProgramIcons.Render();
     return;
 }
 

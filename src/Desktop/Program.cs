@@ -14,6 +14,7 @@ internal static class Program
     private static int Main(string[] arguments)
     {
         NativeHeap.Tune();
+        ParentConsole.Attach();
         try
         {
             var options = CommandLine.Parse(arguments);

@@ -22,6 +22,15 @@ public sealed class CommandLineTests
             options);
     }
 
+    [Fact]
+    public void Without_a_folder_progress_stays_where_earlier_builds_kept_it()
+    {
+        var share = Environment.GetEnvironmentVariable("XDG_DATA_HOME") is { Length: > 0 } data
+            ? data
+            : Path.Combine(Environment.GetEnvironmentVariable("HOME")!, ".local", "share");
+        Assert.Equal(Path.Combine(share, "Pelva"), CommandLine.Parse([]).DataFolder);
+    }
+
     [Theory]
     [InlineData("--port")]
     [InlineData("--port 65536")]

@@ -29,6 +29,9 @@ public sealed class ChildProcess : IDisposable
     /// <summary>Raised on another thread, for a test that must act at once.</summary>
     public event Action<string>? Printed;
 
+    /// <summary>The program's own, since env(1) becomes it.</summary>
+    public int Id => _process.Id;
+
     public bool HasExited => _process.HasExited;
     public IReadOnlyCollection<string> Output => _output;
     public IReadOnlyCollection<string> Errors => _errors;

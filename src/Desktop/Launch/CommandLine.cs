@@ -5,8 +5,10 @@ namespace Desktop.Launch;
 /// <summary>Reads the program's arguments.</summary>
 public static class CommandLine
 {
-    public const string Usage = """
-        Usage: ./play [--help] [--dev] [--server URL] [--port N] [--data-dir DIR] [--size WxH] [LINK]
+    private const int ShortestSide = 90, LongestSide = 8192;
+
+    public static string Usage => $"""
+        Usage: {Command} [--help] [--dev] [--server URL] [--port N] [--data-dir DIR] [--size WxH] [LINK]
 
           --help, -h      print this and leave
 
@@ -18,7 +20,10 @@ public static class CommandLine
           LINK            a deep link to launch the game with
         """;
 
-    private const int ShortestSide = 90, LongestSide = 8192;
+    // Started by ./play, the process is dotnet's; from a package, it is the game's own executable.
+    private static string Command => Path.GetFileNameWithoutExtension(Environment.ProcessPath) is { } name and not "dotnet"
+        ? name
+        : "./play";
 
     /// <exception cref="UsageException">An option is unknown, or its value is missing or unfit.</exception>
     public static ProgramOptions Parse(IEnumerable<string> arguments)

@@ -13,7 +13,5 @@ public sealed record ProgramOptions
     public (int Width, int Height)? WindowSize { get; init; }
     public string? LaunchLink { get; init; }
 
-    public string DataFolder { get; init; } = Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "Pelva");
+    public string DataFolder { get; init; } = DataFolders.Default;
 }

@@ -49,12 +49,16 @@ internal sealed class VirtualDisplay : IDisposable
     public async Task<string> WindowTitled(string title) => (await Do($"search --sync --onlyvisible --name ^{title}$")).Single();
 
     /// <summary>As 0xRRGGBB, from the XWD file in which the server keeps its screen.</summary>
-    public int ColorAt(int x, int y)
+    public int ColorAt(int x, int y) => Snapshot()(x, y);
+
+    /// <summary>The screen as it is now, for reading many pixels at once, each as 0xRRGGBB.</summary>
+    public Func<int, int, int> Snapshot()
     {
         const int HeaderLength = 0, RowLength = 48, PaletteEntries = 76, BytesPerEntry = 12;
         var file = File.ReadAllBytes(_folder["Xvfb_screen0"]);
-        var pixel = Field(HeaderLength) + Field(PaletteEntries) * BytesPerEntry + y * Field(RowLength) + x * sizeof(int);
-        return BitConverter.ToInt32(file, pixel) & 0xFFFFFF;
+        var pixels = Field(HeaderLength) + Field(PaletteEntries) * BytesPerEntry;
+        var rowLength = Field(RowLength);
+        return (x, y) => BitConverter.ToInt32(file, pixels + y * rowLength + x * sizeof(int)) & 0xFFFFFF;
 
         int Field(int offset) => BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(offset));
     }

@@ -23,8 +23,18 @@ internal static class SystemFonts
         var slant = key.IsItalic ? SKFontStyleSlant.Italic : SKFontStyleSlant.Upright;
         using var wanted = new SKFontStyle(key.Weight, (int)SKFontStyleWidth.Normal, slant);
         lock (Gate)
-            return Open(SKFontManager.Default.MatchFamily(Family, wanted) ?? SKTypeface.FromFamilyName(null, wanted));
+            return Open(Installed(wanted) ?? ShippedFonts.Match(key.Weight, slant) ?? SKTypeface.FromFamilyName(null, wanted));
     });
+
+    // Some systems answer with another family rather than with none, and some name a face "Inter Medium".
+    private static SKTypeface? Installed(SKFontStyle style)
+    {
+        var typeface = SKFontManager.Default.MatchFamily(Family, style);
+        if (typeface?.FamilyName.StartsWith(Family, StringComparison.Ordinal) == true)
+            return typeface;
+        typeface?.Dispose();
+        return null;
+    }
 
     /// <summary>The face to draw one grapheme with; the main one, which shows a box, if no face has it.</summary>
     public static FontFace For(ReadOnlySpan<char> grapheme, FontFace main)
