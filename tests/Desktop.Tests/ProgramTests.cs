@@ -69,12 +69,16 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(noise, File.ReadAllBytes(database));
     }
 
-    [Fact]
-    public async Task A_server_that_refuses_is_named_at_once_and_the_game_goes_on()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_server_that_refuses_or_never_answers_is_named_and_the_game_goes_on(bool accepts)
     {
-        using var closed = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-        closed.Bind(new IPEndPoint(IPAddress.Loopback, 0));
-        var server = $"http://127.0.0.1:{((IPEndPoint)closed.LocalEndPoint!).Port}/";
+        using var silent = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        silent.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        if (accepts)
+            silent.Listen();
+        var server = $"http://127.0.0.1:{((IPEndPoint)silent.LocalEndPoint!).Port}/";
         using var display = await VirtualDisplay.Start("540x960");
         using var game = Play([display.Setting], "--data-dir", _data.Path, "--server", server);
 

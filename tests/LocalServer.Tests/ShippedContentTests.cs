@@ -43,7 +43,7 @@ public class ShippedContentTests : ServerTest
     [Theory]
     [InlineData("Women")]
     [InlineData("Men")]
-    public async Task Each_half_of_the_cast_has_twelve_characters_of_whom_two_have_three_episodes(string genderLike)
+    public async Task Each_half_of_the_cast_has_twelve_characters_of_whom_two_leads_have_five_episodes(string genderLike)
     {
         var player = await NewPlayer(genderLike);
         List<int> episodes = [];
@@ -51,7 +51,7 @@ public class ShippedContentTests : ServerTest
         foreach (var dialog in await MatchEveryone(player))
             episodes.Add((await Play(player, await OpenChat.Open(player, dialog), buysEverything: false)).Episodes);
 
-        Assert.Equal((12, 2), (episodes.Count, episodes.Count(count => count >= 3)));
+        Assert.Equal((12, 2), (episodes.Count, episodes.Count(count => count >= 5)));
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using System.Net.Sockets;
 using Pelva.LocalServer;
 
 namespace Desktop.Launch;
@@ -43,20 +42,19 @@ internal sealed class GameServer : IDisposable
     /// </summary>
     private static async Task ReportIfSilent(Uri server)
     {
-        using var client = new TcpClient();
-        using var patience = new CancellationTokenSource(ProbePatience);
+        // Any answer at all will do: the game's own requests say what they make of it.
+        using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { Timeout = ProbePatience };
         try
         {
-            await client.ConnectAsync(server.Host, server.Port, patience.Token).ConfigureAwait(false);
-            return;
+            using var answer = await client.GetAsync(server, HttpCompletionOption.ResponseHeadersRead).ConfigureAwait(false);
         }
-        catch (OperationCanceledException)
+        catch (TaskCanceledException)
         {
             Report($"nothing answered within {ProbePatience.TotalSeconds:0} seconds");
         }
-        catch (SocketException failure)
+        catch (HttpRequestException failure)
         {
-            Report(failure.Message);
+            Report(failure.InnerException?.Message ?? failure.Message);
         }
 
         void Report(string reason) =>

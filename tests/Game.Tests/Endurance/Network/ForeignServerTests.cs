@@ -29,6 +29,27 @@ public class ForeignServerTests
     }
 
     [Fact]
+    public async Task A_document_that_keeps_coming_in_a_form_nobody_knows_is_explained_until_it_comes()
+    {
+        await using var journey = await Journey.Begin();
+        await using var proxy =
+            new FaultyProxy(journey.Server.Address, "GET game-state", Fault.Status500, seed: 1) { Body = """{"ok":true}""" };
+        await proxy.Start();
+        await journey.Launch(
+            async player =>
+            {
+                await player.WaitFor("We can't reach Pelva");
+                await player.Tap("Try again");
+                await player.WaitFor("We can't reach Pelva");
+
+                proxy.Heal();
+                await player.WaitUntilGone("We can't reach Pelva");
+                await player.ReachDeck();
+            },
+            proxy.Address);
+    }
+
+    [Fact]
     public async Task A_route_that_keeps_failing_raises_the_alert_once_and_is_asked_again_sparingly()
     {
         await using var journey = await Journey.Begin();
@@ -48,6 +69,8 @@ public class ForeignServerTests
 
     [Theory]
     [InlineData("{}")]
+    [InlineData("null")]
+    [InlineData("<html><body>Sign in to use this network.</body></html>")]
     [InlineData("""{"dialog":{"_id":"someone-else","isOnline":true,"messages":[]}}""")]
     public async Task A_chat_whose_dialogue_does_not_come_can_be_opened_again(string body)
     {
@@ -62,15 +85,15 @@ public class ForeignServerTests
                 var chat = TestGame.Controller<IChatController>();
                 await player.Tap("Dialogs");
                 await player.Tap("Marisol");
-                await player.Until(() => proxy.Spoilt > 0);
-                await player.Pass(2);
+                await player.Until(() => proxy.Spoilt >= 3);
+                await player.Pass(5);
                 Assert.Equal("", chat.CurrentCharacter);
                 Assert.Null(App.Scenes.Find<WaitWindow>());
 
                 proxy.Heal();
                 await player.Tap("Marisol");
                 await player.WaitFor<ChatWindow>();
-                Assert.Equal(1, proxy.Spoilt);
+                Assert.Equal(3, proxy.Spoilt);
             },
             proxy.Address);
     }

@@ -46,15 +46,18 @@ public class SystemWindowTests
         await Wait.Seconds(1);
         Assert.Empty(App.Scenes.FindAll<AlertWindow>());
 
-        // Failures go on, each within a minute of the one before: the same outage.
+        // Failures go on, each within a minute of the one before: the same outage, told of again after three minutes.
         for (var failure = 0; failure < 3; failure++)
         {
             Fail();
             await Wait.Seconds(50);
             Assert.Empty(App.Scenes.FindAll<AlertWindow>());
         }
+        await Wait.Seconds(15);
+        Fail();
+        await host.Text.WaitFor("Connection trouble");
 
-        await Wait.Seconds(11);
+        await Wait.Seconds(61);
         Fail();
         await host.Text.WaitFor("Connection trouble");
 

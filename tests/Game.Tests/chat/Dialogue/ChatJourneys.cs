@@ -46,7 +46,7 @@ public class ChatJourneys
             await player.TapNamed("back");
         });
 
-        foreach (var minutesAway in (int[])[3, 5])
+        foreach (var minutesAway in (int[])[3, 5, 16, 26])
         {
             journey.Clock.Advance(TimeSpan.FromMinutes(minutesAway));
             await journey.Play(async player =>
@@ -55,7 +55,7 @@ public class ChatJourneys
                 AgreesWithServer(player);
                 await BuyEverythingUntilSheLeaves(player);
                 AgreesWithServer(player);
-                var isLast = minutesAway == 5;
+                var isLast = minutesAway == 26;
                 Assert.True(player.Sees(isLast ? CharacterOfflineWindow.ForGood : CharacterOfflineWindow.ForNow));
             });
         }
@@ -64,7 +64,7 @@ public class ChatJourneys
         {
             await OpenChat(player);
             await player.WaitFor("Marisol is offline");
-            Assert.True(player.Sees("Notebook entry, roof 48: \"Built this one. Good light. Good door. Keeping Sam.\""));
+            Assert.True(player.Sees("Roof 51: \"Next Saturday. Same ladder. Same Sam.\" Hold it steady. I'm coming down."));
             Assert.Equal(0, Marisol.UnpaidImagesCount);
         });
     }

@@ -133,6 +133,9 @@ public class ChatPurchaseTests
         Assert.Equal((10, 1, 0, 0), (ada.Progress, ada.ProgressFillsCount, bea.Progress, bea.ProgressFillsCount));
         Assert.Empty(App.Scenes.FindAll<RelationUpWindow>());
         Assert.Empty(RecordedAnalytics.Named("profile_levelup"));
+        Assert.Equal(
+            ["Ada", "Ada"], RecordedAnalytics.Named("photo_unblur").Concat(RecordedAnalytics.Named("emojo_sent"))
+                .Select(purchase => purchase["profile"]));
 
         chat.Controller.CloseChatWindow();
         await Wait.Seconds(1);

@@ -80,14 +80,18 @@ public class RemoteStateTests
     {
         using var server = await Connect();
         var reply = JsonConvert.SerializeObject(new { userId = 7, state = """{"IsNeverMatched":false}""" });
+        const string AsObject = """{"data":{"userId":"u","state":{"IsNeverMatched":false}}}""";
 
         Assert.False((await Load(host, server, new FakeReply(200, reply))).IsNeverMatched);
-        Assert.Single(server.RequestsTo("GET", Route));
+        Assert.False((await Load(host, server, new FakeReply(200, AsObject))).IsNeverMatched);
+        Assert.Equal(2, server.RequestsTo("GET", Route).Count);
     });
 
     [Theory]
     [InlineData("", null)]
+    [InlineData(" ", null)]
     [InlineData("""{"userId":null,"state":null}""", null)]
+    [InlineData("""{"data":{"userId":"u","state":""}}""", null)]
     [InlineData("""{"userId":"u","state":"{\"IsNeverMatched\":fal"}""", """{"IsNeverMatched":fal""")]
     public Task No_readable_document_gives_a_fresh_one_and_a_damaged_one_is_kept(string reply, string? kept) =>
         Isolated.Run(async host =>

@@ -29,6 +29,8 @@ public sealed class BootSceneArgs : SceneArgs;
 [SceneController(SceneType.BootScene)]
 public sealed partial class BootSceneController : SceneController<BootSceneController, BootSceneArgs>, IChatPushOpenDependent
 {
+    private const double DocumentPatience = 20;
+
     private IGameController _gameController = null!;
     private IGameStateController _gameStateController = null!;
     private ITermOfUseController _termsOfUseController = null!;
@@ -137,7 +139,7 @@ public sealed partial class BootSceneController : SceneController<BootSceneContr
     private async Task EnterMainScene()
     {
         _gameStateController.OnAuthComplete();
-        await Wait.Until(() => _gameStateController.IsRemoteStateReady);
+        await WaitForDocument();
         await Retrying(StartServicesThatNeedThePlayer);
 
         // A new player's reward lands first: the fetched balance would cut its count short, and the calendar would cover it.
@@ -150,6 +152,14 @@ public sealed partial class BootSceneController : SceneController<BootSceneContr
         // Only the boot scene and the loader show the splash, and neither comes back before the game is started again.
         App.Assets.Release(LoaderTemplates.SplashPicture);
         App.Display.ReleaseUnusedMemory();
+    }
+
+    // The document is asked for until it comes. Meanwhile the player, who sees only the loader, is told after a while.
+    private async Task WaitForDocument()
+    {
+        var isReady = Wait.Until(() => _gameStateController.IsRemoteStateReady).AsTask();
+        while (await Task.WhenAny(isReady, Wait.Seconds(DocumentPatience).AsTask()) != isReady)
+            await AskToRetry(ServerUnreachable, settled: isReady);
     }
 
     private void StartServicesThatNeedThePlayer()

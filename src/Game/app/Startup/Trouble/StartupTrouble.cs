@@ -12,14 +12,23 @@ public static class StartupTrouble
         new("Something went wrong", "Pelva couldn't finish starting.");
 
     /// <summary>Completes when the player wants another try.</summary>
-    public static Task AskToRetry(Trouble trouble)
+    public static Task AskToRetry(Trouble trouble) => AskToRetry(trouble, settled: null);
+
+    /// <summary>
+    /// Completes when the player wants another try, or when <paramref name="settled"/> completes, which closes the dialog:
+    /// for trouble that may pass while the player reads about it.
+    /// </summary>
+    public static async Task AskToRetry(Trouble trouble, Task? settled)
     {
         var retry = new TaskCompletionSource();
 
         // These two have said it better already, and they stay until the game quits.
+        SceneObject? dialog = null;
         if (App.Scenes.Find<MaintenanceWindow>() is null && App.Scenes.Find<UpdateWindow>() is null)
-            StartupTroubleView.Open(trouble, onRetry: () => retry.TrySetResult(), onQuit: App.Lifecycle.Quit);
-        return retry.Task;
+            dialog = StartupTroubleView.Open(trouble, onRetry: () => retry.TrySetResult(), onQuit: App.Lifecycle.Quit);
+        if (settled is not null && await Task.WhenAny(retry.Task, settled) == settled)
+            dialog?.Destroy();
+        await Task.WhenAny(retry.Task, settled ?? retry.Task);
     }
 
     /// <summary>Runs a step until it succeeds. The steps before it are not repeated.</summary>

@@ -6,7 +6,7 @@ namespace Pelva;
 /// <summary>The dialog of <see cref="StartupTrouble"/>. It is no window, because the shell may be what failed to start.</summary>
 internal static class StartupTroubleView
 {
-    public static void Open(StartupTrouble.Trouble trouble, Action onRetry, Action onQuit)
+    public static SceneObject Open(StartupTrouble.Trouble trouble, Action onRetry, Action onQuit)
     {
         var root = CanvasScaler.Root(nameof(StartupTrouble), SortingOrders.StartupTrouble, Dialog(
             Illustration("no-connection"),
@@ -23,5 +23,6 @@ internal static class StartupTroubleView
 
         // The fade also shows that a try took place when it failed at once.
         root.Add(new OpacityGroup { Alpha = 0 }).FadeTo(1, Motion.Dialog.duration);
+        return root;
     }
 }

@@ -19,11 +19,14 @@ public sealed class UtilsController : IUtilsController, IDisposable
     /// </summary>
     private const float OutageQuietTime = 60;
 
+    /// <summary>An outage that has lasted this long is told of again with its next failure, which may be another's.</summary>
+    private const float OutageRetellTime = 180;
+
     private IWindowController _windowController = null!;
     private IGameStateController _gameStateController = null!;
     private SpinnerLock _waitingLockers = null!, _holdingLockers = null!;
     private NetworkStatus _networkStatus;
-    private float _restoreNetworkStatusTime, _outageEndsIn;
+    private float _restoreNetworkStatusTime, _outageEndsIn, _outageAge;
     private AlertWindow? _internetErrorWindow;
     private RestartWindow? _restartWindow;
     private NotificationAgreementWindow? _notificationAgreementWindow;
@@ -101,6 +104,7 @@ public sealed class UtilsController : IUtilsController, IDisposable
             HideAlert();
         if (_outageEndsIn > 0 && (_outageEndsIn -= seconds) <= 0)
             ChangeNetworkStatus(NetworkStatus.Good);
+        _outageAge += seconds;
     }
 
     private void OnCoreNetError() => ChangeNetworkStatus(NetworkStatus.Error);
@@ -112,17 +116,22 @@ public sealed class UtilsController : IUtilsController, IDisposable
             ChangeNetworkStatus(NetworkStatus.Error);
     }
 
-    // The alert closes 15 seconds after the first failure of an outage; the outage lasts until a quiet minute.
+    // The alert closes 15 seconds after the first failure of an outage; the outage lasts until a quiet minute, and is
+    // told of again once it has lasted three minutes.
     private void ChangeNetworkStatus(NetworkStatus status)
     {
         if (status == NetworkStatus.Error)
+        {
             _outageEndsIn = OutageQuietTime;
+            if (_networkStatus == NetworkStatus.Error && _outageAge >= OutageRetellTime && _internetErrorWindow is null)
+                _networkStatus = NetworkStatus.Unknown;
+        }
         if (status == _networkStatus)
             return;
         _networkStatus = status;
         if (status == NetworkStatus.Error)
         {
-            _restoreNetworkStatusTime = NetworkStatusRestoreTime;
+            (_restoreNetworkStatusTime, _outageAge) = (NetworkStatusRestoreTime, 0);
             _internetErrorWindow = _windowController.Show<AlertWindow, AlertWindowSettings>("Alert", new());
             AdjustManager.trackEvent(AdjustEvents.Window(_gameStateController.UserId, "no_connection", "opened", "", "", 0, ""));
         }

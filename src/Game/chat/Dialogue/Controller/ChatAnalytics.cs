@@ -43,24 +43,27 @@ internal sealed class ChatAnalytics(IGameStateController gameState, IChatControl
             Spend(option.Price, ResSourceGroups.ChatMessages, ResSourceNames.PaidEmoji);
     }
 
-    public void ReactionStored(IChatMessage message, IChatReaction option)
+    // A purchase is reported about the dialogue it was made in, whose chat may have been left before the answer came.
+    public void ReactionStored(IChatMessage message, IChatReaction option, IChatDialog about)
     {
         if (option.Price > 0)
-            Chat("emojo_sent", price: option.Price, phraseId: message.MessageEpisodeId, emojoId: option.ID);
+            Chat("emojo_sent", price: option.Price, phraseId: message.MessageEpisodeId, emojoId: option.ID, about: about);
     }
 
-    public void PhotoUnlocked(IChatMessage photo)
+    public void PhotoUnlocked(IChatMessage photo, IChatDialog about)
     {
         var kind = photo.HasCooldown ? ResSourceNames.WithCooldown : ResSourceNames.Ordinary;
         Spend(photo.Price, ResSourceGroups.PhotoUnBlur, kind);
         Chat(
             "photo_unblur", photoId: photo.ID, price: photo.Price, state: photo.HasCooldown ? "1" : "0",
-            pictureUrl: photo.Content, source: "chat");
+            pictureUrl: photo.Content, source: "chat", about: about);
     }
 
-    public void VoiceUnlocked(IChatMessage voice)
+    public void VoiceUnlocked(IChatMessage voice, IChatDialog about)
     {
-        Chat("audio_pay", price: voice.Price, state: "1", pictureUrl: voice.Content, source: "chat", contentId: voice.ID);
+        Chat(
+            "audio_pay", price: voice.Price, state: "1", pictureUrl: voice.Content, source: "chat", contentId: voice.ID,
+            about: about);
         Spend(voice.Price, ResSourceGroups.AudioPlay, ResSourceNames.Chat);
     }
 

@@ -9,6 +9,8 @@ namespace Vexa.Chat.Controller;
 // Opening a chat, taking in the server's replies, and the two ways in which a chat ends.
 public sealed partial class ChatController
 {
+    private const int MostOpeningTries = 3;
+
     private ChatWindow? _chatWindow;
     private CharacterOfflineWindow? _characterOfflineWindow;
     private int _closedChats;
@@ -25,7 +27,13 @@ public sealed partial class ChatController
         _shownMessageIds.Clear();
         _analytics.ContactClicked();
         _utilsController.ShowHoldingWindow(this);
-        LoadChat(new RepeatPacing(), OnDialogForChatLoaded, onOtherReply: GiveUpOpening);
+        var failures = 0;
+        LoadChat(new RepeatPacing(), OnDialogForChatLoaded, onFailure: () =>
+        {
+            if (++failures >= MostOpeningTries)
+                GiveUpOpening();
+            return failures < MostOpeningTries;
+        });
     }
 
     public void CloseChatWindow()
@@ -64,30 +72,28 @@ public sealed partial class ChatController
     }
 
     /// <summary>
-    /// Asks for the selected dialogue until it comes, and merges it. A reply that comes without it is given to
-    /// <paramref name="onOtherReply"/> where there is one, and otherwise counts as a failure.
+    /// Asks for the selected dialogue until it comes, and merges it. Where <paramref name="onFailure"/> is given, it hears
+    /// of each answer that does not bring the dialogue, and says whether to ask again.
     /// </summary>
-    private void LoadChat(RepeatPacing pacing, Action<IChatDialog> onLoaded, Action? onOtherReply = null) =>
+    private void LoadChat(RepeatPacing pacing, Action<IChatDialog> onLoaded, Func<bool>? onFailure = null) =>
         _service.GetDialogMessagesByDialogId(_model.CurrentDialogId!, InThisChat<ChatDialogByIdServerData?>((dialog, reply) =>
         {
             _utilsController.HideHoldingWindow(this);
             if (TryUpdateDialog(dialog, reply))
                 onLoaded(dialog);
-            else if (reply is not null && onOtherReply is not null)
-                onOtherReply();
-            else
-                pacing.Repeat(InThisChat(_ => LoadChat(pacing, onLoaded, onOtherReply)));
+            else if (onFailure?.Invoke() ?? true)
+                pacing.Repeat(InThisChat(_ => LoadChat(pacing, onLoaded, onFailure)));
         }));
 
-    // The server answered, but not with this dialogue, and asking again would only bring the same answer. With the
-    // dialogue left selected and no window to close, every later chat would be refused: the chat is not opened, and the
-    // player may tap it again.
+    // The server has not given the dialogue in a few tries. With the dialogue left selected and no window to close, every
+    // later chat would be refused: the chat is not opened, and the player may tap it, or another, again.
     private void GiveUpOpening()
     {
-        Log.Warning($"The server's answer holds no dialogue {_model.CurrentDialogId}, so the chat is not opened.");
+        Log.Warning($"No dialogue {_model.CurrentDialogId} came in {MostOpeningTries} tries, so the chat is not opened.");
         _model.SelectDialog(null);
         _shownMessageIds.Clear();
         _utilsController.ResetHoldingWindow(this);
+        AnnounceLevelUpsOnLeaving();
     }
 
     private void OnDialogForChatLoaded(IChatDialog dialog)

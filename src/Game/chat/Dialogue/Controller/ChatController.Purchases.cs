@@ -21,7 +21,7 @@ public sealed partial class ChatController
             MoveProgress(dialog, option.ProgressWeight);
             if (isInView)
                 _chatWindow?.UpdateReactionForMessage(current);
-            _analytics.ReactionStored(message, option);
+            _analytics.ReactionStored(message, option, dialog);
             LowerCrystalCounter(option.Price);
         }));
     }
@@ -33,7 +33,7 @@ public sealed partial class ChatController
         _service.PaidImage(messageId, HoldUntilPaid((dialog, isInView) =>
         {
             LowerCrystalCounter(message.Price);
-            _analytics.PhotoUnlocked(message);
+            _analytics.PhotoUnlocked(message, dialog);
             // A reply that overtook this one may already call the photo paid, while its bubble is still blurred.
             MarkPhotoPaid(FindMessage(dialog, messageId) ?? message, isInView);
             MoveProgress(dialog, message.ProgressWeight);
@@ -53,7 +53,7 @@ public sealed partial class ChatController
             return;
         _service.PaidSound(_model.CurrentDialog!.Character.ID, messageId, HoldUntilPaid((dialog, isInView) =>
         {
-            _analytics.VoiceUnlocked(message);
+            _analytics.VoiceUnlocked(message, dialog);
             MoveProgress(dialog, message.ProgressWeight);
             FindMessage(dialog, messageId)?.SetIsPaid();
             if (isInView)
@@ -90,8 +90,9 @@ public sealed partial class ChatController
         var (dialog, closedBefore) = (_model.CurrentDialog, _closedChats);
         return isPaid =>
         {
-            var isInView = closedBefore == _closedChats && _model.CurrentDialog == dialog;
-            if (isInView)
+            // Its chat may have been left and opened again meanwhile.
+            var isInView = dialog is not null && _model.CurrentDialogId == dialog.ID && _chatWindow is not null;
+            if (closedBefore == _closedChats)
                 _utilsController.HideHoldingWindow(this);
             if (!isPaid)
                 _walletController.RequestUpdateWallet();

@@ -74,7 +74,7 @@ public sealed partial class GameStateService
         Debug.Log("Deserialized json state:");
         Debug.Log(body);
         document = null;
-        if (string.IsNullOrEmpty(body))
+        if (string.IsNullOrWhiteSpace(body))
             return true;
 
         // JSON null, or an object with nothing in it, is how other servers say that the player has no document yet.
@@ -82,16 +82,28 @@ public sealed partial class GameStateService
         if (reply is { Type: JTokenType.Null } or JObject { Count: 0 } || (reply is null && body.Trim() == "null"))
             return true;
 
-        var members = (reply as JObject)?.Properties().Where(member => member.Name is "userId" or "state").ToList();
+        // Some servers wrap their answers in a "data" member.
+        if (reply is JObject { Count: 1 } wrapper && wrapper["data"] is JObject inner)
+            reply = inner;
+        if (reply is not JObject entity
+            || entity.Properties().Where(member => member.Name is "userId" or "state").ToList() is not [_, ..] members)
+            return false;
 
         // The reader would turn a number into text, and that would pass for a damaged document. The user id is not used: a
-        // number in its place must not hold up the start.
-        if (members is not [_, ..]
-            || members.Exists(member => member is { Name: "state", Value.Type: not (JTokenType.String or JTokenType.Null) })
-            || ServerCall.Parse<GameStateEntity>(body) is not { } entity)
-            return false;
-        document = entity.state;
-        return true;
+        // number in its place must not hold up the start. A document given as an object rather than as its text is taken.
+        switch (members.Find(member => member.Name == "state")?.Value)
+        {
+            case null or { Type: JTokenType.Null }:
+                return true;
+            case { Type: JTokenType.String } text:
+                document = (string?)text;
+                return true;
+            case JObject stored:
+                document = stored.ToString(Formatting.None);
+                return true;
+            default:
+                return false;
+        }
     }
 
     private RemoteGameState? ReadDocument(string? document)
