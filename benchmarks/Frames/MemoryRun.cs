@@ -5,8 +5,8 @@ using Pelva.SwipeableView;
 namespace Frames;
 
 /// <summary>
-/// Memory before and after many swipes on the real deck and many window openings over it, in one process that also runs
-/// the local server which the portraits come from.
+/// Memory before and after many swipes on the real deck, many openings of the chat over it and then of all the windows,
+/// in one process that also runs the local server which the portraits come from.
 /// </summary>
 internal static class MemoryRun
 {
@@ -35,6 +35,13 @@ internal static class MemoryRun
         }
 
         var all = windows.All();
+        var chat = all.Single(window => window.Name == "chat").Open;
+        for (var opening = 0; opening < Openings; opening++)
+        {
+            WindowOpenings.OpenAndClose(meter, chat, seconds: 0.5);
+            if ((opening + 1) % (Openings / Steps) == 0)
+                Print($"{opening + 1} chat openings");
+        }
         for (var opening = 0; opening < Openings; opening++)
         {
             WindowOpenings.OpenAndClose(meter, all[opening % all.Count].Open, seconds: 0.5);

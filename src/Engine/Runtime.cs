@@ -63,16 +63,41 @@ public sealed class Runtime : IDisposable
         Lifecycle.QuitIfAsked();
     }
 
+    internal List<BackdropBlur> Blurs { get; } = [];
+
     /// <summary>Draws the whole window. A host skips this unless <see cref="Display.NeedsRedraw"/>.</summary>
-    public void Draw(SKCanvas target)
+    public void Draw(SKCanvas target) => Draw(target, keepsLastFrame: false);
+
+    /// <summary>
+    /// Draws what changed since the last frame, on a target that still holds that frame's picture, or else the whole
+    /// window; a host skips this unless <see cref="Display.NeedsRedraw"/>. Returns the areas drawn, in the window's
+    /// pixels, empty if none and null if all of the window.
+    /// </summary>
+    public IReadOnlyList<SKRectI>? Draw(SKCanvas target, bool keepsLastFrame)
     {
         Layout.Flush();
         foreach (var camera in Cameras)
             camera.Render();
-        Display.NeedsRedraw = false;
-        Rehearse(target);
-        Renderer.Draw(target, Display, Canvases.BackToFront());
+        var isRehearsing = !Rehearse(target);
+        var areas = Display.Damage.Take(Display, Canvases.BackToFront(), Blurs);
+        if (isRehearsing)
+            Display.Damage.AskForFrame();
+        if (!keepsLastFrame)
+            areas = null;
+        if (areas is not { Count: 0 })
+        {
+            Display.Frames++;
+            Renderer.Draw(target, Display, Canvases.BackToFront(), areas);
+        }
+        return areas;
     }
+
+    /// <summary>
+    /// Draws all of the last frame again as it was drawn, changing nothing, for a test to compare with what a frame that
+    /// drew only what changed left on its target.
+    /// </summary>
+    public void DrawLastFrameAgain(SKCanvas target) =>
+        Renderer.Draw(target, Display, Canvases.BackToFront(), areas: null, Renderer.Pass.Again);
 
     /// <summary>
     /// The first drawing of each kind of thing has the drawing library and the driver prepare it, and a picture's first
@@ -88,12 +113,12 @@ public sealed class Runtime : IDisposable
             return;
         }
         _rehearsals.Add((canvas, ready));
-        Display.NeedsRedraw = true;
+        Display.Damage.AskForFrame();
     }
 
     // Before the frame's own drawing, which starts by clearing the target: each graphic rehearsed has been sent to the
     // driver by then, so none of them can be dropped as overdrawn.
-    private void Rehearse(SKCanvas target)
+    private bool Rehearse(SKCanvas target)
     {
         var deadline = Stopwatch.GetTimestamp() + (long)(Display.RehearsalBudget.TotalSeconds * Stopwatch.Frequency);
         var hasDrawn = false;
@@ -102,13 +127,19 @@ public sealed class Runtime : IDisposable
             var (canvas, ready) = _rehearsals[0];
             if (canvas.IsAlive && !Renderer.Rehearse(target, Display, canvas, deadline, ref hasDrawn))
             {
-                Display.NeedsRedraw = true;
-                return;
+                var unfinished = canvas.SceneObject.Rect;
+                Display.Damage.Add(unfinished.Painted.Transformed(unfinished.LocalToWorld * Display.WorldToWindow));
+                return false;
             }
+            // Drawn under the frame's own picture, which a frame that paints only what changed must then paint here.
+            var root = canvas.SceneObject.Rect;
+            if (canvas.IsAlive)
+                Display.Damage.Add(root.Painted.Transformed(root.LocalToWorld * Display.WorldToWindow));
             _rehearsals.RemoveAt(0);
             if (canvas.IsAlive)
                 Loop.Post(ready);
         }
+        return true;
     }
 
     public void Dispose()

@@ -111,10 +111,88 @@ public sealed class HeadlessHost
 
     public SKBitmap Draw()
     {
+        if (ChecksFrames)
+        {
+            DrawAndCheck();
+            return _kept!.Copy();
+        }
         var bitmap = new SKBitmap(Runtime.Display.Width, Runtime.Display.Height);
         using var canvas = new SKCanvas(bitmap);
         Runtime.Draw(canvas);
         return bitmap;
+    }
+
+    /// <summary>
+    /// Has every frame drawn as a window draws it, only what changed, on a picture kept from the frame before, and
+    /// compares that, pixel for pixel, with the whole frame drawn afresh. Each frame that differs is told in
+    /// <see cref="FrameDifferences"/>, and the first few are written to artifacts/frames/. A frame draws its areas however
+    /// much of the screen they cover.
+    /// </summary>
+    public bool ChecksFrames
+    {
+        get;
+        set
+        {
+            field = value;
+            // However much changes, so that each frame checks the drawing of its areas.
+            Runtime.Display.WholeFrameShare = value ? 1 : 0.5f;
+        }
+    }
+
+    public List<string> FrameDifferences { get; } = [];
+
+    /// <summary>How many frames drew only a part of the window, and how many pixels they drew in all.</summary>
+    public (int Frames, long Pixels) PartialFrames { get; private set; }
+
+    /// <summary>How many frames drew all of the window.</summary>
+    public int WholeFrames { get; private set; }
+
+    private SKBitmap? _kept;
+
+    private void DrawAndCheck()
+    {
+        var (width, height) = (Runtime.Display.Width, Runtime.Display.Height);
+        var isNew = _kept is null || _kept.Width != width || _kept.Height != height;
+        if (isNew)
+        {
+            _kept?.Dispose();
+            _kept = new SKBitmap(width, height);
+        }
+        IReadOnlyList<SKRectI>? areas;
+        using (var canvas = new SKCanvas(_kept!))
+            areas = Runtime.Draw(canvas, keepsLastFrame: !isNew);
+        if (areas is null)
+            WholeFrames++;
+        else if (areas.Count > 0)
+            PartialFrames = (PartialFrames.Frames + 1, PartialFrames.Pixels + areas.Sum(area => (long)area.Width * area.Height));
+
+        using var fresh = new SKBitmap(width, height);
+        using (var canvas = new SKCanvas(fresh))
+            Runtime.DrawLastFrameAgain(canvas);
+        ReadOnlySpan<byte> kept = _kept!.GetPixelSpan(), afresh = fresh.GetPixelSpan();
+        if (kept.SequenceEqual(afresh))
+            return;
+
+        var (count, around) = (0, new SKRectI(width, height, 0, 0));
+        for (var i = 0; i < kept.Length; i += 4)
+        {
+            if (kept.Slice(i, 4).SequenceEqual(afresh.Slice(i, 4)))
+                continue;
+            var (x, y) = (i / 4 % width, i / 4 / width);
+            around = new SKRectI(Math.Min(around.Left, x), Math.Min(around.Top, y), Math.Max(around.Right, x + 1),
+                Math.Max(around.Bottom, y + 1));
+            count++;
+        }
+        var drawn = areas is null ? "all" : string.Join(" ", areas.Select(area => $"{area}"));
+        FrameDifferences.Add($"Frame {Runtime.Time.Frame}: {count} pixels differ within {around}; drawn: {drawn}");
+        if (FrameDifferences.Count <= 3)
+        {
+            foreach (var (picture, which) in new[] { (_kept!, "kept"), (fresh, "afresh") })
+            {
+                using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+                File.WriteAllBytes(Repository.Artifact($"frames/{Runtime.Time.Frame}-{which}.png"), png.ToArray());
+            }
+        }
     }
 
     /// <summary>The colour drawn at a point given in canvas units from the middle of the screen, as 0xRRGGBB.</summary>
@@ -166,5 +244,7 @@ public sealed class HeadlessHost
         }
         Clock.Advance(FrameTime);
         Runtime.Tick();
+        if (ChecksFrames)
+            DrawAndCheck();
     }
 }

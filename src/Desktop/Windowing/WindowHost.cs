@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Desktop.Sound;
 using Kelvor;
 
@@ -8,12 +9,19 @@ public sealed class WindowHost : IDisposable
 {
     private const int UsualFrameRate = 60, PausedRate = 10;
 
+    /// <summary>
+    /// How long a texture or layer may stay unused before it goes, and how often that is looked at: the textures of the
+    /// cards swiped away, and of windows closed, would otherwise stay until the drawing library's own limit of 256 MB.
+    /// </summary>
+    private static readonly TimeSpan UnusedFor = TimeSpan.FromSeconds(20), TidyingEvery = TimeSpan.FromSeconds(5);
+
     private readonly NativeWindow _window;
     private readonly SdlAudioOutput _audio = new();
     private readonly EventPump _events;
     private readonly CursorShapes _cursor = new();
     private readonly TextInputMode _textInput;
     private volatile bool _isQuitAsked;
+    private long _lastTidying = Stopwatch.GetTimestamp();
 
     /// <exception cref="Launch.LaunchException">There is no display, or no window can be opened on it.</exception>
     public WindowHost(WindowOptions options)
@@ -87,6 +95,12 @@ public sealed class WindowHost : IDisposable
             _window.Surface.Present(Runtime);
             if (Runtime.Display.TakeUnusedMemoryRequest())
                 ReleaseUnusedMemory();
+        }
+        if (Stopwatch.GetElapsedTime(_lastTidying) > TidyingEvery)
+        {
+            _lastTidying = Stopwatch.GetTimestamp();
+            _window.Surface.LetGoOfUnused(UnusedFor);
+            NativeHeap.GiveBackFreePages();
         }
     }
 

@@ -26,7 +26,32 @@ public sealed class Display
     /// <summary>Shows behind everything, and beside the screen in a window of another shape.</summary>
     public Color Background { get; set; } = Color.Black;
 
-    public bool NeedsRedraw { get; set; }
+    /// <summary>
+    /// Whether a frame is to be drawn. Setting it has all of the window drawn again; what changes in the game asks for
+    /// only its own area.
+    /// </summary>
+    public bool NeedsRedraw
+    {
+        get => !Damage.IsEmpty;
+        set
+        {
+            if (value)
+                Damage.AddWhole();
+            else
+                Damage.Clear();
+        }
+    }
+
+    internal Damage Damage { get; } = new();
+
+    /// <summary>
+    /// A frame whose areas reach over more than this share of the screen draws all of the window, which costs about as
+    /// much and spares the work of fitting the areas. One or more draws only the areas, however large.
+    /// </summary>
+    public float WholeFrameShare { get; set; } = 0.5f;
+
+    /// <summary>How many frames have been drawn into the window.</summary>
+    internal long Frames { get; set; }
 
     /// <summary>
     /// How long a frame may spend on drawing, unseen, the graphics of canvases that are about to appear

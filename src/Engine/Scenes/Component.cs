@@ -39,6 +39,13 @@ public abstract class Component
         }
     } = true;
 
+    /// <summary>
+    /// Whether all that the component's canvas draws lies under an opaque canvas that is drawn later, so that nobody sees
+    /// what it shows: an animation then keeps its time but leaves its picture alone until it is uncovered.
+    /// </summary>
+    internal bool IsCovered => IsActive && SceneObject.Runtime is var runtime
+        && runtime.Canvases.Hides(SceneObject, runtime.Display, runtime.Time.Frame);
+
     /// <summary>Cancelled when the component is destroyed; ties tasks and subscriptions to it.</summary>
     public CancellationToken Lifetime => IsAlive ? (_lifetime ??= new()).Token : new CancellationToken(canceled: true);
 

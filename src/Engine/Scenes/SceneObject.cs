@@ -122,7 +122,7 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Only marks, so that every callback that follows sees the whole tree in its new state.</summary>
-    internal void MarkActivity(List<Component> affected)
+    internal void MarkActivity(List<Component> affected, bool isTop = true)
     {
         var isActive = IsAlive && IsActiveSelf && (Parent?.IsActive ?? _rootOf is not null);
         if (isActive == IsActive)
@@ -130,9 +130,11 @@ public sealed partial class SceneObject
         IsActive = isActive;
         if (!isActive)
             Deactivations++;
-        Runtime.Display.NeedsRedraw = true;
+        // The branch's box holds all of it, so what follows its top in or out of the picture adds nothing.
+        if (isTop)
+            Runtime.Display.Damage.Add(Rect);
         foreach (var child in _children)
-            child.MarkActivity(affected);
+            child.MarkActivity(affected, isTop: false);
         affected.AddRange(_components);
     }
 

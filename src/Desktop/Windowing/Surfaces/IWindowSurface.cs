@@ -13,4 +13,7 @@ internal interface IWindowSurface : IDisposable
 
     /// <summary>Lets go of what the drawing keeps between frames and no screen that is left uses, after a frame was shown.</summary>
     void ReleaseUnusedMemory();
+
+    /// <summary>Lets go of the textures and layers that no frame has drawn with for a while.</summary>
+    void LetGoOfUnused(TimeSpan unusedFor);
 }

@@ -79,6 +79,8 @@ public sealed class ParticleSystem(ParticleStyle style) : Graphic
         Rect.InvalidateLook();
     }
 
+    internal override bool HasCurvedEdges => true;
+
     internal override void Draw(in DrawContext context)
     {
         if (style.Picture.Image is not { } image || !Matrix3x2.Invert(Rect.LocalToWorld, out var toLocal))

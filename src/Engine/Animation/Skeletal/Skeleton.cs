@@ -33,10 +33,11 @@ public sealed class Skeleton : Component
     protected override void OnFrame()
     {
         _ended.Clear();
+        var isSeen = _tracks.Count == 0 || !IsCovered;
         for (var i = 0; i < _tracks.Count; i++)
         {
             var track = _tracks.GetValueAtIndex(i);
-            if (track.Advance(App.Time.Delta))
+            if (track.Advance(App.Time.Delta, isSeen))
                 _ended.Add(track);
         }
 

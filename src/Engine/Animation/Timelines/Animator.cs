@@ -32,5 +32,5 @@ public sealed class Animator : Component
             Play(DefaultState);
     }
 
-    protected override void OnFrame() => _playhead?.Advance(App.Time.Delta);
+    protected override void OnFrame() => _playhead?.Advance(App.Time.Delta, isSeen: _playhead.IsFinished || !IsCovered);
 }

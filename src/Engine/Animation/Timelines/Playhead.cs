@@ -10,36 +10,64 @@ public sealed class Playhead
 
     public string Name { get; }
 
+    private float _time;
+    private bool _isStale;
+
     /// <summary>Seconds from the timeline's start. Setting it shows the picture at that time, and raises no event.</summary>
     public float Time
     {
-        get;
+        get => _time;
         set
         {
-            var from = field;
-            field = Math.Clamp(value, 0, _timeline.Duration);
+            var from = _time;
+            _time = Math.Clamp(value, 0, _timeline.Duration);
             IsFinished = false;
-            if (field == 0)
+            if (_isStale)
+            {
+                // What was passed over unseen is set up afresh: from the start, to where the playhead is now.
+                _isStale = false;
                 _timeline.Reset();
+                if (_time > 0)
+                    _timeline.Show(0, _time);
+            }
+            else if (_time == 0)
+            {
+                _timeline.Reset();
+            }
             else
-                _timeline.Show(from, field);
+            {
+                _timeline.Show(from, _time);
+            }
         }
     }
 
     public bool IsFinished { get; private set; }
 
-    /// <summary>Returns whether this step reached the end, which a loop does once in every round.</summary>
-    internal bool Advance(float seconds)
+    /// <summary>
+    /// Returns whether this step reached the end, which a loop does once in every round. Unseen, it keeps time and raises
+    /// its events, but changes the picture only at the end of a timeline that does not loop.
+    /// </summary>
+    internal bool Advance(float seconds, bool isSeen = true)
     {
         if (IsFinished || seconds <= 0)
             return false;
         var (from, to, duration) = (Time, Time + seconds, _timeline.Duration);
-        Time = to;
+        if (isSeen)
+            Time = to;
+        else
+            (_time, _isStale) = (Math.Clamp(to, 0, duration), true);
         var hasEnded = to >= duration;
+        if (hasEnded && !_loops && _isStale)
+            Time = to;
         IsFinished = hasEnded && !_loops;
         _timeline.RaiseEvents(from, to);
         if (hasEnded && _loops && duration > 0)
-            Time = 0;
+        {
+            if (isSeen)
+                Time = 0;
+            else
+                _time = 0;
+        }
         return hasEnded;
     }
 }

@@ -2,7 +2,8 @@ namespace Engine.Animation;
 
 /// <summary>
 /// Runs a progress from 0 to 1 in game time, starting in the next frame; its last step is exactly 1. It goes on while its
-/// owner is switched off, and ends without completing when the owner is destroyed.
+/// owner is switched off, and ends without completing when the owner is destroyed. While an opaque canvas covers all of
+/// its owner's, it keeps its time but takes no step but the last.
 /// </summary>
 public sealed class Tween : IFrameJob
 {
@@ -50,7 +51,9 @@ public sealed class Tween : IFrameJob
             return IsRunning;
         if (_elapsed < _seconds)
         {
-            _step(_easing(_elapsed / _seconds));
+            // Under an opaque canvas nobody sees the steps; the first one after it is uncovered shows where it is now.
+            if (_owner is not { IsCovered: true })
+                _step(_easing(_elapsed / _seconds));
             return true;
         }
 

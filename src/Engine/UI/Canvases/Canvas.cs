@@ -48,6 +48,11 @@ public sealed class Canvas : Component
         }
     }
 
+    /// <summary>Whether an opaque canvas above hid this one in the frame of <see cref="CoverageFrame"/>.</summary>
+    internal bool WasCovered { get; set; }
+
+    internal long CoverageFrame { get; set; } = -1;
+
     /// <summary>A promise that the canvas paints all of its rectangle, so that what it hides need not be drawn.</summary>
     public bool IsOpaque { get; set => SetLook(ref field, value); }
 

@@ -17,6 +17,52 @@ internal sealed class CanvasStack
 
     public void Remove(Canvas canvas) => _active.Remove(canvas);
 
+    /// <summary>
+    /// The canvas in whose turn the object is drawn: the nearest above it with a sorting order of its own, else the
+    /// outermost. None when a canvas above it is switched off, or none holds it.
+    /// </summary>
+    public static Canvas? LayerOf(SceneObject node)
+    {
+        Canvas? outermost = null;
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            if (at.Find<Canvas>() is not { } canvas)
+                continue;
+            if (!canvas.Enabled)
+                return null;
+            if (canvas.HasOwnSorting)
+                return canvas;
+            outermost = canvas;
+        }
+        return outermost;
+    }
+
+    /// <summary>
+    /// Whether an opaque canvas that is drawn later hides all that the object's canvas draws, which is then seen by
+    /// nobody. Worked out at most once a frame for each canvas.
+    /// </summary>
+    public bool Hides(SceneObject node, Display display, long frame)
+    {
+        if (LayerOf(node) is not { } layer)
+            return false;
+        if (layer.CoverageFrame == frame)
+            return layer.WasCovered;
+        var layers = BackToFront();
+        var index = layers.Length - 1;
+        while (index >= 0 && layers[index] != layer)
+            index--;
+        var isCovered = false;
+        if (index >= 0)
+        {
+            var root = layer.SceneObject.Rect;
+            var shown = root.Painted.Transformed(root.LocalToWorld * display.WorldToWindow).Intersection(display.ScreenInWindow);
+            for (var i = index + 1; i < layers.Length && !isCovered; i++)
+                isCovered = layers[i].Covers(shown, display.WorldToWindow);
+        }
+        (layer.CoverageFrame, layer.WasCovered) = (frame, isCovered);
+        return isCovered;
+    }
+
     /// <summary>The result is valid until the next call.</summary>
     public ReadOnlySpan<Canvas> BackToFront()
     {

@@ -34,6 +34,17 @@ public sealed class DrawingCache : Component
     [field: ThreadStatic]
     internal static DrawingCache? Painting { get; private set; }
 
+    /// <summary>
+    /// Whether the window's last frame showed the picture, rather than the branch as it stands: the two may differ in the
+    /// last bit of a colour, so a frame that paints only a part of the branch must not mix them.
+    /// </summary>
+    internal bool WasDrawnAsPicture { get; set; }
+
+    internal bool HasPicture => _picture is not null;
+
+    /// <summary>The window's frame that decided <see cref="WasDrawnAsPicture"/>.</summary>
+    internal long DecidedIn { get; set; } = -1;
+
     /// <summary>Something inside the branch has changed. Moving the branch itself does not count.</summary>
     internal bool HasChanged { get; set; } = true;
 
@@ -91,7 +102,7 @@ public sealed class DrawingCache : Component
         {
             // The next frame paints the picture, while the screen is likely to be quiet, rather than whatever frame
             // comes after a still spell: that is often one that opens a window or starts a drag, and costly already.
-            SceneObject.Runtime.Display.NeedsRedraw = true;
+            Rect.Damage();
             return false;
         }
         AskForRest(isResting);
@@ -162,7 +173,7 @@ public sealed class DrawingCache : Component
     private void AskForRest(bool isResting)
     {
         if (!isResting)
-            SceneObject.Runtime.Display.NeedsRedraw = true;
+            Rect.Damage();
     }
 
     private static float Quantised(float scale) =>

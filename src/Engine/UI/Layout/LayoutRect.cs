@@ -8,7 +8,7 @@ namespace Engine.UI;
 public sealed partial class LayoutRect
 {
     private Vector2 _anchorMin, _anchorMax = Vector2.One, _pivot = new(0.5f), _anchoredPosition, _sizeDelta;
-    private Box _reachInParent, _reach;
+    private Box _reachInParent, _reach, _paintedInParent, _painted;
     private bool _isReachStale = true, _isPlaceStale = true;
 
     internal LayoutRect(SceneObject owner) => SceneObject = owner;
@@ -100,11 +100,37 @@ public sealed partial class LayoutRect
         get
         {
             if (_isReachStale)
-                _reach = MeasureReach();
+                (_reach, _painted) = MeasureReach();
             if (_isReachStale || _isPlaceStale)
-                _reachInParent = _reach.Transformed(LocalToParent);
+            {
+                var toParent = LocalToParent;
+                (_reachInParent, _paintedInParent) = (_reach.Transformed(toParent), _painted.Transformed(toParent));
+            }
             _isReachStale = _isPlaceStale = false;
             return _reachInParent;
+        }
+    }
+
+    /// <summary>
+    /// The box, in its own space, around what this branch paints: without the rectangles of objects that draw nothing
+    /// themselves, such as a group that fills the screen around a small picture. A frame that paints only what changed
+    /// paints this again.
+    /// </summary>
+    internal Box Painted
+    {
+        get
+        {
+            _ = ReachInParent;
+            return _painted;
+        }
+    }
+
+    private Box PaintedInParent
+    {
+        get
+        {
+            _ = ReachInParent;
+            return _paintedInParent;
         }
     }
 
@@ -132,11 +158,23 @@ public sealed partial class LayoutRect
 
     public Vector2 ScreenToLocal(Vector2 point) => WorldToLocal(SceneObject.Runtime.Display.ScreenToWorld(point));
 
+    /// <summary>Where the branch was last drawn in the window, in pixels: what must be painted over when it changes.</summary>
+    internal Box? DrawnBox { get; set; }
+
+    /// <summary>Whether the branch is in the list of what changed since the last frame.</summary>
+    internal bool IsDamaged { get; set; }
+
+    /// <summary>Has the branch drawn again, where it was and where it is, without changing anything in it.</summary>
+    internal void Damage()
+    {
+        if (SceneObject.IsActive || DrawnBox is not null)
+            SceneObject.Runtime.Display.Damage.Add(this);
+    }
+
     /// <summary>Asks for a redraw, after something that the object draws has changed.</summary>
     internal void InvalidateLook()
     {
-        if (SceneObject.IsActive)
-            SceneObject.Runtime.Display.NeedsRedraw = true;
+        Damage();
         _isReachStale = true;
         InvalidatePlace();
         // What is drawn in a canvas's own turn, or not at all, is in no picture above it.
@@ -195,22 +233,32 @@ public sealed partial class LayoutRect
         AnchoredPosition = min + _sizeDelta * _pivot;
     }
 
-    private Box MeasureReach()
+    private (Box Reach, Box Painted) MeasureReach()
     {
         var reach = Bounds;
+        Box? painted = null;
         foreach (var component in SceneObject.Components)
         {
-            if (component is Graphic graphic)
-                reach = reach.Union(Bounds.Grown(graphic.Overhang));
+            if (component is not Graphic graphic)
+                continue;
+            reach = reach.Union(Bounds.Grown(graphic.Overhang));
+            painted = Bounds.Grown(graphic.Overhang).Union(painted ?? Bounds);
         }
         var isMasked = SceneObject.FindEnabled<Mask>() is not null;
         foreach (var child in SceneObject.ChildSpan)
         {
             // Read under a mask too: a child left stale would not report its next change to this object.
             var childReach = child.Rect.ReachInParent;
-            if (child.IsActiveSelf && !isMasked)
+            var childPainted = child.Rect.PaintedInParent;
+            if (!child.IsActiveSelf)
+                continue;
+            if (!isMasked)
                 reach = reach.Union(childReach);
+            else
+                childPainted = childPainted.Intersection(Bounds);
+            if (childPainted.Width >= 0 && childPainted.Height >= 0)
+                painted = painted?.Union(childPainted) ?? childPainted;
         }
-        return reach;
+        return (reach, painted ?? new Box(Vector2.Zero, Vector2.Zero));
     }
 }

@@ -8,6 +8,10 @@ public sealed class BackdropBlur : Graphic
     /// <summary>In canvas units.</summary>
     public float Sigma { get; set => SetLook(ref field, value); }
 
+    protected override void OnEnabled() => SceneObject.Runtime.Blurs.Add(this);
+
+    protected override void OnDisabled() => SceneObject.Runtime.Blurs.Remove(this);
+
     internal override void Draw(in DrawContext context)
     {
         if (Sigma <= 0)

@@ -42,6 +42,14 @@ public class Image : Graphic
     /// <summary>Washes the shape with black (below zero) or white (above), or darkens the picture.</summary>
     public float Shade { get; set => SetLook(ref field, value); }
 
+    internal override bool HasCurvedEdges =>
+        Corners != default || Outline.Width > 0 || Shadow is not null || Gradient is not null
+        || (FillAmount < 1 && FillMethod == FillMethod.Clockwise);
+
+    // The wedge of a clockwise fill is cut from a circle three times the rectangle's size.
+    internal override float CurvesOverhang =>
+        Overhang + (FillAmount < 1 && FillMethod == FillMethod.Clockwise ? Math.Max(Rect.Width, Rect.Height) : 0);
+
     internal override float Overhang => Shadow is null ? 0 : Math.Abs(Shadow.Drop) + 3 * Shadow.Sigma;
 
     private bool FillsItsShape => Picture is null

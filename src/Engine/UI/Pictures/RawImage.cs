@@ -29,6 +29,8 @@ public class RawImage : Graphic
 
     protected override void OnEnabled() => Texture?.DecodeAhead();
 
+    internal override bool HasCurvedEdges => Corners != default;
+
     internal override void Draw(in DrawContext context)
     {
         if (Texture?.Image is { } image)

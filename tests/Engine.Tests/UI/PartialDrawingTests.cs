@@ -1,0 +1,130 @@
+using static Engine.Tests.Shapes;
+
+namespace Engine.Tests.UI;
+
+/// <summary>
+/// A window keeps its last frame and paints only what changed. Each frame here is drawn that way and compared, pixel for
+/// pixel, with the whole window drawn afresh (<see cref="HeadlessHost.ChecksFrames"/>).
+/// </summary>
+public class PartialDrawingTests
+{
+    [Fact]
+    public Task A_small_animation_paints_only_its_area_and_windows_that_open_move_and_close_over_it_leave_nothing_behind() =>
+        HeadlessHost.Run(async host =>
+        {
+            host.ChecksFrames = true;
+            var (still, pulse, strip, window) = Scene(host);
+            await host.Frames(3);
+            Assert.Empty(host.FrameDifferences);
+
+            // A pulse over a still, kept picture: each frame paints a little more than the pulse's own box.
+            var before = host.PartialFrames;
+            for (var frame = 0; frame < 20; frame++)
+            {
+                pulse.Alpha = 0.3f + frame % 7 / 10f;
+                pulse.Rect.Nudge = new Vector2(frame * 11, frame % 2 * 9);
+                await host.Frames();
+            }
+            var (frames, pixels) = (host.PartialFrames.Frames - before.Frames, host.PartialFrames.Pixels - before.Pixels);
+            Assert.Equal(20, frames);
+            Assert.InRange(pixels / frames, 1, App.Display.Width * App.Display.Height / 8);
+            Assert.Equal(1, still.Paintings);
+
+            // The frosted strip fades and blurs what lies under it, which the frame paints again first.
+            for (var frame = 0; frame <= 12; frame++)
+            {
+                strip.Alpha = frame / 12f;
+                strip.SceneObject.Children[0].Get<BackdropBlur>().Sigma = frame * 1.5f;
+                pulse.Alpha = frame % 2 == 0 ? 1 : 0.5f;
+                await host.Frames();
+            }
+
+            // A window opens over the pulse, growing and fading in, moves across it while it goes on, and closes.
+            window.SceneObject.SetActive(true);
+            for (var frame = 0; frame <= 40; frame++)
+            {
+                var t = Math.Min(frame / 10f, 1);
+                (window.Alpha, window.Rect.Scale) = (t, new Vector2(0.8f + 0.2f * t));
+                if (frame > 10)
+                    window.Rect.Nudge = new Vector2((frame - 10) * 7.3f, (frame - 10) * -4.1f);
+                pulse.Alpha = frame % 3 / 3f + 0.2f;
+                if (frame == 25)
+                    still.SceneObject.Children[1].Get<Label>().Text = "Ada, 35";
+                await host.Frames();
+            }
+            // It jumps away, fades out, comes back still faded out, and goes.
+            window.Rect.Nudge = new Vector2(-200, 500);
+            await host.Frames();
+            window.Alpha = 0;
+            await host.Frames();
+            window.Rect.Nudge = Vector2.Zero;
+            await host.Frames();
+            window.Alpha = 1;
+            await host.Frames();
+            window.SceneObject.SetActive(false);
+            await host.Frames(3);
+            window.SceneObject.SetActive(true);
+            window.SceneObject.Destroy();
+            await host.Frames(3);
+
+            Assert.True(host.FrameDifferences.Count == 0, string.Join('\n', host.FrameDifferences));
+        });
+
+    [Fact]
+    public Task Nothing_that_changes_wholly_under_an_opaque_canvas_is_drawn_and_uncovering_shows_it_as_it_is_now() =>
+        HeadlessHost.Run(async host =>
+        {
+            host.ChecksFrames = true;
+            var (_, pulse, _, _) = Scene(host);
+            var cover = new SceneObject("Cover").With(new Image { Color = Color.Rgb(Green) })
+                .With(new Canvas { HasOwnSorting = true, SortingOrder = 20, IsOpaque = true });
+            cover.SetParent(pulse.SceneObject.Parent!);
+            await host.Frames(2);
+
+            var before = host.PartialFrames;
+            for (var frame = 0; frame < 10; frame++)
+            {
+                pulse.Alpha = frame / 10f;
+                await host.Frames();
+            }
+            Assert.Equal(before, host.PartialFrames);
+
+            cover.SetActive(false);
+            await host.Frames(2);
+            Assert.True(host.FrameDifferences.Count == 0, string.Join('\n', host.FrameDifferences));
+        });
+
+    /// <summary>
+    /// A still backdrop kept as one picture, with a label and a rounded panel; a small pulse over it; a frosted strip in a
+    /// canvas of its own; and a shadowed window, hidden at first, in another.
+    /// </summary>
+    private static (DrawingCache Still, OpacityGroup Pulse, OpacityGroup Strip, OpacityGroup Window) Scene(HeadlessHost host)
+    {
+        var still = new DrawingCache();
+        var pulse = new OpacityGroup();
+        var strip = new OpacityGroup { Alpha = 0 };
+        var window = new OpacityGroup();
+        host.Show(
+            Block(0x203040),
+            new SceneObject("Card",
+                    new SceneObject().With(new Image { Color = Color.Rgb(Green), Corners = 40 }).Size(600, 300)
+                        .At(Anchor.Top, y: -200),
+                    new SceneObject().With(new Label { Text = "Ada, 34, reads late", Color = Color.Rgb(Blue) })
+                        .Size(700, 90).At(Anchor.Center, x: 13.3f, y: 101.7f))
+                .With(new Image { Color = Color.Rgb(Red), Corners = 90 }, still).Size(940, 1500).At(Anchor.Center, y: 60),
+            new SceneObject("Pulse", new SceneObject().With(new Image { Color = Color.White, Corners = 30 }).Size(120))
+                .With(pulse).Size(200).At(Anchor.Center, x: -150.5f, y: 40.25f),
+            new SceneObject("Strip", new SceneObject().With(new BackdropBlur()),
+                    new SceneObject().With(new Image { Color = Color.Rgb(Blue).WithAlpha(0.4f), Corners = 24 }))
+                .With(new Mask { Corners = 24 }, strip).Size(800, 160).At(Anchor.Center, y: -300)
+                .With(new Canvas { HasOwnSorting = true, SortingOrder = 5 }),
+            new SceneObject("Window",
+                    new SceneObject().With(new Label { Text = "Before we begin", Color = Color.Rgb(Red) }).Size(500, 80))
+                .With(new Image { Color = Color.White, Corners = 48, Shadow = new Shadow(Color.Rgb(0).WithAlpha(0.5f), 12, 20) },
+                    window)
+                .Size(640, 420).At(Anchor.Center, x: -60, y: 10)
+                .With(new Canvas { HasOwnSorting = true, SortingOrder = 10 }));
+        window.SceneObject.SetActive(false);
+        return (still, pulse, strip, window);
+    }
+}
