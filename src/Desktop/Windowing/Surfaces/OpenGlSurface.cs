@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -81,7 +82,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
             return;
         var isNew = _isNew;
         _isNew = false;
-        _keepsBackBuffer ??= KeepsBackBuffer(surface);
+        _keepsBackBuffer ??= DrawsOnTheProcessor() && KeepsBackBuffer(surface);
         if (_keepsBackBuffer == true)
         {
             if (runtime.Draw(surface.Canvas, keepsLastFrame: !isNew) is { Count: 0 })
@@ -106,6 +107,24 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         }
         _context.Flush();
         SDL_GL_SwapWindow(_window);
+    }
+
+    /// <summary>
+    /// A driver that draws on the processor swaps by copying, and goes on doing so; one on a graphics card may swap by
+    /// flipping now or later (full screen, a compositor that lets go of the window), and then a back buffer kept on trust
+    /// would show frames out of date. There the frame is kept in a picture of its own, whose copy such a card makes in
+    /// next to no time.
+    /// </summary>
+    private static bool DrawsOnTheProcessor()
+    {
+        const uint Renderer = 0x1F01;
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        var name = getString is null ? null : Marshal.PtrToStringUTF8((nint)getString(Renderer));
+        var isOnTheProcessor =
+            name is not null && (name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("SwiftShader"));
+        var keptIn = isOnTheProcessor ? "the back buffer, if it keeps them" : "a picture of their own";
+        Log.Info($"OpenGL renderer: {name}. Frames are kept in {keptIn}.");
+        return isOnTheProcessor;
     }
 
     /// <summary>
