@@ -42,7 +42,8 @@ internal static class AreaWidening
         return false;
     }
 
-    private static Box Around(List<Box> areas)
+    /// <summary>The smallest box that holds every one of the areas.</summary>
+    internal static Box Around(List<Box> areas)
     {
         var around = areas[0];
         foreach (var area in areas)

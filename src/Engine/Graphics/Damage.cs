@@ -97,21 +97,13 @@ internal sealed class Damage
         {
             Merge(boxes);
             // Most of the screen costs about as much as all of it, without the rounds of widening.
-            if (Area(Around(boxes)) > display.WholeFrameShare * Area(screen))
+            if (Area(AreaWidening.Around(boxes)) > display.WholeFrameShare * Area(screen))
                 return null;
         }
         while (AreaWidening.Widen(boxes, display, layers));
         foreach (var box in boxes)
             _drawn.Add(new SKRectI((int)box.Min.X, (int)box.Min.Y, (int)box.Max.X, (int)box.Max.Y));
         return _drawn;
-    }
-
-    private static Box Around(List<Box> boxes)
-    {
-        var around = boxes[0];
-        foreach (var box in boxes)
-            around = around.Union(box);
-        return around;
     }
 
     private static int IndexOf(ReadOnlySpan<Canvas> layers, Canvas? layer)
