@@ -57,6 +57,7 @@ public sealed class Runtime : IDisposable
         Loop.RunJobs();
         Loop.RunEndOfFrame();
         Scenes.DestroyDoomed();
+        UnseenPoses.CatchUp(this);
         Layout.Flush();
         Pointer.RefreshHover();
         Preferences.Save();
@@ -64,6 +65,7 @@ public sealed class Runtime : IDisposable
     }
 
     internal List<BackdropBlur> Blurs { get; } = [];
+    internal UnseenPoses UnseenPoses { get; } = new();
 
     /// <summary>Draws the whole window. A host skips this unless <see cref="Display.NeedsRedraw"/>.</summary>
     public void Draw(SKCanvas target) => Draw(target, keepsLastFrame: false);
