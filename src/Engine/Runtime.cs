@@ -57,6 +57,7 @@ public sealed class Runtime : IDisposable
         Loop.RunJobs();
         Loop.RunEndOfFrame();
         Scenes.DestroyDoomed();
+        UnseenPoses.CatchUp(this);
         Layout.Flush();
         Pointer.RefreshHover();
         Preferences.Save();
@@ -64,6 +65,7 @@ public sealed class Runtime : IDisposable
     }
 
     internal List<BackdropBlur> Blurs { get; } = [];
+    internal UnseenPoses UnseenPoses { get; } = new();
 
     /// <summary>Draws the whole window. A host skips this unless <see cref="Display.NeedsRedraw"/>.</summary>
     public void Draw(SKCanvas target) => Draw(target, keepsLastFrame: false);
@@ -87,9 +89,23 @@ public sealed class Runtime : IDisposable
         if (areas is not { Count: 0 })
         {
             Display.Frames++;
+            PrepareBlurs(target);
             Renderer.Draw(target, Display, Canvases.BackToFront(), areas);
         }
         return areas;
+    }
+
+    /// <summary>Each blur that is seen makes its picture from the canvases beneath its own, if what they draw changed.</summary>
+    private void PrepareBlurs(SKCanvas target)
+    {
+        if (Blurs.Count == 0)
+            return;
+        var layers = Canvases.BackToFront();
+        foreach (var blur in Blurs)
+        {
+            if (CanvasStack.LayerOf(blur.SceneObject) is { } layer && layers.IndexOf(layer) is >= 0 and var index)
+                blur.Prepare(target, Display, layer, layers[..index]);
+        }
     }
 
     /// <summary>

@@ -141,6 +141,9 @@ public sealed class HeadlessHost
 
     public List<string> FrameDifferences { get; } = [];
 
+    /// <summary>Raised after each frame's tick, when the scene stands as that frame will draw it.</summary>
+    public event Action? Ticked;
+
     /// <summary>How many frames drew only a part of the window, and how many pixels they drew in all.</summary>
     public (int Frames, long Pixels) PartialFrames { get; private set; }
 
@@ -244,6 +247,7 @@ public sealed class HeadlessHost
         }
         Clock.Advance(FrameTime);
         Runtime.Tick();
+        Ticked?.Invoke();
         if (ChecksFrames)
             DrawAndCheck();
     }

@@ -57,6 +57,8 @@ internal sealed class Damage
     {
         if (_isWhole)
         {
+            foreach (var blur in blurs)
+                blur.IsBackdropStale = true;
             Clear();
             return null;
         }
@@ -64,12 +66,18 @@ internal sealed class Damage
         var boxes = _boxes;
         boxes.Clear();
         foreach (var area in _areas)
+        {
             AddVisible(boxes, area, screen);
+            MarkBlursOver(area, -1, blurs, layers, display);
+        }
         foreach (var rect in _changed)
         {
             var layer = IndexOf(layers, CanvasStack.LayerOf(rect.SceneObject));
             if (rect.DrawnBox is { } drawn)
+            {
                 AddUnlessCovered(boxes, drawn, screen, layers, layer, display);
+                MarkBlursOver(drawn, layer, blurs, layers, display);
+            }
             // Painted over in this frame, and not drawn again.
             if (!rect.SceneObject.IsActive)
                 rect.DrawnBox = null;
@@ -77,6 +85,7 @@ internal sealed class Damage
             {
                 var now = rect.Painted.Transformed(rect.LocalToWorld * display.WorldToWindow);
                 AddUnlessCovered(boxes, now, screen, layers, layer, display);
+                MarkBlursOver(now, layer, blurs, layers, display);
             }
             // A kept picture that was drawn for the branch is replaced by the branch as it stands, and the parts of a
             // picture that has moved were last measured where the picture was painted.
@@ -149,13 +158,32 @@ internal sealed class Damage
     {
         foreach (var blur in blurs)
         {
-            if (blur.Sigma <= 0 || !blur.IsActive)
+            if (!blur.Blurs)
                 continue;
-            var toWindow = blur.Rect.LocalToWorld * display.WorldToWindow;
-            var scale = MathF.Max(new Vector2(toWindow.M11, toWindow.M12).Length(), new Vector2(toWindow.M21, toWindow.M22).Length());
-            var under = blur.Rect.Bounds.Transformed(toWindow).Grown(3 * blur.Sigma * scale + EdgeMargin);
+            var (shown, reach, _) = blur.Measure(display);
+            var under = shown.Grown(reach + EdgeMargin);
             if (boxes.Exists(box => box.Overlaps(under)))
                 AddVisible(boxes, under, screen);
+        }
+    }
+
+    /// <summary>
+    /// A change in a canvas beneath a blur's own, or in none (a canvas that went), within the blur's reach, changes what
+    /// it blurs.
+    /// </summary>
+    private static void MarkBlursOver(
+        Box changed, int layer, IReadOnlyList<BackdropBlur> blurs, ReadOnlySpan<Canvas> layers, Display display)
+    {
+        foreach (var blur in blurs)
+        {
+            if (blur.IsBackdropStale || !blur.Blurs)
+                continue;
+            var blurLayer = IndexOf(layers, CanvasStack.LayerOf(blur.SceneObject));
+            if (layer >= 0 && layer >= blurLayer)
+                continue;
+            var (shown, reach, _) = blur.Measure(display);
+            if (changed.Overlaps(shown.Grown(reach + EdgeMargin)))
+                blur.IsBackdropStale = true;
         }
     }
 

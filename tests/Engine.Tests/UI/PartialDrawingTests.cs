@@ -95,6 +95,48 @@ public class PartialDrawingTests
         });
 
     /// <summary>
+    /// A blur in a canvas of its own fades in and out as its blurred picture fades over the sharp one, that picture made
+    /// once from the canvases beneath and made again when they change within its reach, or when it moves.
+    /// </summary>
+    [Fact]
+    public Task A_fading_blur_shows_what_lies_beneath_it_now_wherever_it_is() =>
+        HeadlessHost.Run(async host =>
+        {
+            host.ChecksFrames = true;
+            var blur = new BackdropBlur { Sigma = 20, Strength = 0 };
+            var half = Block(Red).Width(540).At(Anchor.Left);
+            var far = Block(Green).Size(100).At(Anchor.Right, y: 700);
+            host.Show(half, far, new SceneObject("Strip", new SceneObject().With(blur).Size(400))
+                .With(new Canvas { HasOwnSorting = true, SortingOrder = 5 }));
+            await host.Frames();
+            Assert.Equal((Red, Nothing), (host.ColorAt(-10, 0), host.ColorAt(10, 0)));
+
+            blur.Strength = 1;
+            await host.Frames();
+            var (inside, edge) = (host.ColorAt(-150, 0), host.ColorAt(10, 0) >> 16);
+            Assert.Equal(Red, inside);
+            Assert.InRange(edge, 0x20, 0x80);
+            blur.Strength = 0.5f;
+            await host.Frames();
+            Assert.InRange(host.ColorAt(10, 0) >> 16, edge / 2 - 2, edge / 2 + 2);
+
+            // Beneath it, out of its reach and within it.
+            far.Get<Image>().Color = Color.Rgb(Blue);
+            blur.Strength = 1;
+            await host.Frames();
+            Assert.Equal(Red, host.ColorAt(-150, 0));
+            half.Get<Image>().Color = Color.Rgb(Blue);
+            await host.Frames();
+            Assert.Equal(Blue, host.ColorAt(-150, 0));
+
+            // It moves wholly over the blue half, and what it showed before is drawn sharp again.
+            blur.SceneObject.Rect.Nudge = new Vector2(-300, 0);
+            await host.Frames();
+            Assert.Equal((Blue, Nothing), (host.ColorAt(-300, 0), host.ColorAt(10, 0)));
+            Assert.True(host.FrameDifferences.Count == 0, string.Join('\n', host.FrameDifferences));
+        });
+
+    /// <summary>
     /// A still backdrop kept as one picture, with a label and a rounded panel; a small pulse over it; a frosted strip in a
     /// canvas of its own; and a shadowed window, hidden at first, in another.
     /// </summary>

@@ -4,7 +4,7 @@ namespace Engine.Animation;
 /// A figure of pictures on <see cref="Bone"/>s. A skin says which picture each slot wears; animations, which are timelines
 /// that pose the bones, play on numbered tracks, higher ones over lower ones.
 /// </summary>
-public sealed class Skeleton : Component
+public sealed class Skeleton : Component, IPosesLate
 {
     private readonly SortedList<int, Playhead> _tracks = [];
     private readonly List<Playhead> _ended = [];
@@ -30,6 +30,14 @@ public sealed class Skeleton : Component
     /// <summary>Leaves the bones as they stand.</summary>
     public void ClearTracks() => _tracks.Clear();
 
+    Component IPosesLate.Owner => this;
+
+    void IPosesLate.PoseNow()
+    {
+        foreach (var track in _tracks.Values)
+            track.CatchUp();
+    }
+
     protected override void OnFrame()
     {
         _ended.Clear();
@@ -40,6 +48,9 @@ public sealed class Skeleton : Component
             if (track.Advance(App.Time.Delta, isSeen))
                 _ended.Add(track);
         }
+
+        if (!isSeen)
+            SceneObject.Runtime.UnseenPoses.Add(this);
 
         // Afterwards, because a listener usually starts the next animation.
         foreach (var track in _ended)

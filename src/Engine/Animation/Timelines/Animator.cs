@@ -1,7 +1,7 @@
 namespace Engine.Animation;
 
 /// <summary>Plays one of its named states at a time, in game time, while it is active.</summary>
-public sealed class Animator : Component
+public sealed class Animator : Component, IPosesLate
 {
     private readonly Dictionary<string, Timeline> _states = [];
     private Playhead? _playhead;
@@ -32,5 +32,17 @@ public sealed class Animator : Component
             Play(DefaultState);
     }
 
-    protected override void OnFrame() => _playhead?.Advance(App.Time.Delta, isSeen: _playhead.IsFinished || !IsCovered);
+    protected override void OnFrame()
+    {
+        if (_playhead is null)
+            return;
+        var isSeen = _playhead.IsFinished || !IsCovered;
+        _playhead.Advance(App.Time.Delta, isSeen);
+        if (!isSeen)
+            SceneObject.Runtime.UnseenPoses.Add(this);
+    }
+
+    Component IPosesLate.Owner => this;
+
+    void IPosesLate.PoseNow() => _playhead?.CatchUp();
 }

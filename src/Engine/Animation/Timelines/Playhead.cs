@@ -43,6 +43,13 @@ public sealed class Playhead
 
     public bool IsFinished { get; private set; }
 
+    /// <summary>Shows the picture of where a playhead that went on unseen is now.</summary>
+    internal void CatchUp()
+    {
+        if (_isStale)
+            Time = _time;
+    }
+
     /// <summary>
     /// Returns whether this step reached the end, which a loop does once in every round. Unseen, it keeps time and raises
     /// its events, but changes the picture only at the end of a timeline that does not loop.

@@ -5,7 +5,7 @@ namespace Engine.Animation;
 /// owner is switched off, and ends without completing when the owner is destroyed. While an opaque canvas covers all of
 /// its owner's, it keeps its time but takes no step but the last.
 /// </summary>
-public sealed class Tween : IFrameJob
+public sealed class Tween : IFrameJob, IPosesLate
 {
     private readonly Component? _owner;
     private readonly Action<float> _step;
@@ -44,6 +44,14 @@ public sealed class Tween : IFrameJob
     /// <summary>Ends the tween where it is, without completing it.</summary>
     public void Stop() => _isStopped = true;
 
+    Component IPosesLate.Owner => _owner!;
+
+    void IPosesLate.PoseNow()
+    {
+        if (IsRunning && _elapsed >= 0 && _elapsed < _seconds)
+            _step(_easing(_elapsed / _seconds));
+    }
+
     bool IFrameJob.Step()
     {
         _elapsed += App.Time.Delta;
@@ -54,6 +62,8 @@ public sealed class Tween : IFrameJob
             // Under an opaque canvas nobody sees the steps; the first one after it is uncovered shows where it is now.
             if (_owner is not { IsCovered: true })
                 _step(_easing(_elapsed / _seconds));
+            else
+                _owner.SceneObject.Runtime.UnseenPoses.Add(this);
             return true;
         }
 

@@ -17,6 +17,13 @@ internal sealed class CanvasStack
 
     public void Remove(Canvas canvas) => _active.Remove(canvas);
 
+    /// <summary>Has <see cref="Hides"/> work out afresh what covers what, after canvases changed within a frame.</summary>
+    public void ForgetCoverage()
+    {
+        foreach (var canvas in _active)
+            canvas.CoverageFrame = -1;
+    }
+
     /// <summary>
     /// The canvas in whose turn the object is drawn: the nearest above it with a sorting order of its own, else the
     /// outermost. None when a canvas above it is switched off, or none holds it.

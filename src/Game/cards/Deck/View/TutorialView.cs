@@ -42,9 +42,14 @@ public sealed class TutorialView(OpacityGroup overlay, SceneObject hint, Backdro
         }
     }
 
+    /// <summary>
+    /// The blur's size goes from none to its whole as the card blurred at that size fades in over the sharp one, so that
+    /// a fade blurs the still card once, and not in each of its steps.
+    /// </summary>
     private void SetStrength(float strength)
     {
         overlay.Alpha = strength;
-        _blurImage.Sigma = float.Lerp(BlurShaderFadeDisableValue, BlurShaderFadeEnableValue, strength) * SigmaPerBlurStep;
+        _blurImage.Sigma = BlurShaderFadeEnableValue * SigmaPerBlurStep;
+        _blurImage.Strength = float.Lerp(BlurShaderFadeDisableValue, BlurShaderFadeEnableValue, strength) / BlurShaderFadeEnableValue;
     }
 }
