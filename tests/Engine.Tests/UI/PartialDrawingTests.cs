@@ -190,6 +190,30 @@ public class PartialDrawingTests
         });
 
     /// <summary>
+    /// A block beneath a blur, within its reach, changes where an opaque window above the blur hides it: the part of the
+    /// blur beside the window shows the block as it is now.
+    /// </summary>
+    [Fact]
+    public Task A_change_hidden_beneath_a_blur_by_a_window_over_it_shows_in_the_blur() =>
+        HeadlessHost.Run(async host =>
+        {
+            host.ChecksFrames = true;
+            var block = Block(Blue).Size(150).At(Anchor.Center, x: -180);
+            host.Show(block, new SceneObject("Strip", new SceneObject().With(new BackdropBlur { Sigma = 20 }).Size(400))
+                    .With(new Canvas { HasOwnSorting = true, SortingOrder = 5 }),
+                Block(Red).Width(440).At(Anchor.Left)
+                    .With(new Canvas { HasOwnSorting = true, SortingOrder = 7, IsOpaque = true }));
+            await host.Frames(2);
+            var before = host.ColorAt(-90, 0);
+
+            block.Get<Image>().Color = Color.Rgb(Green);
+            await host.Frames(2);
+            var after = host.ColorAt(-90, 0);
+            Assert.True(host.FrameDifferences.Count == 0, string.Join('\n', host.FrameDifferences));
+            Assert.NotEqual(before, after);
+        });
+
+    /// <summary>
     /// A still backdrop kept as one picture, with a label and a rounded panel; a small pulse over it; a frosted strip in a
     /// canvas of its own; and a shadowed window, hidden at first, in another.
     /// </summary>
