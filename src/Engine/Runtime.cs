@@ -112,8 +112,14 @@ public sealed class Runtime : IDisposable
     /// Draws all of the last frame again as it was drawn, changing nothing, for a test to compare with what a frame that
     /// drew only what changed left on its target.
     /// </summary>
-    public void DrawLastFrameAgain(SKCanvas target) =>
+    public void DrawLastFrameAgain(SKCanvas target)
+    {
+        // Each blur's picture is made afresh as well, so that one kept after what lies beneath it changed shows.
+        foreach (var blur in Blurs)
+            blur.IsBackdropStale = true;
+        PrepareBlurs(target);
         Renderer.Draw(target, Display, Canvases.BackToFront(), areas: null, Renderer.Pass.Again);
+    }
 
     /// <summary>
     /// The first drawing of each kind of thing has the drawing library and the driver prepare it, and a picture's first

@@ -68,7 +68,7 @@ internal sealed class Damage
         foreach (var area in _areas)
         {
             AddVisible(boxes, area, screen);
-            MarkBlursOver(area, -1, blurs, layers, display);
+            MarkBlursOver(boxes, screen, area, -1, blurs, layers, display);
         }
         foreach (var rect in _changed)
         {
@@ -76,7 +76,7 @@ internal sealed class Damage
             if (rect.DrawnBox is { } drawn)
             {
                 AddUnlessCovered(boxes, drawn, screen, layers, layer, display);
-                MarkBlursOver(drawn, layer, blurs, layers, display);
+                MarkBlursOver(boxes, screen, drawn, layer, blurs, layers, display);
             }
             // Painted over in this frame, and not drawn again.
             if (!rect.SceneObject.IsActive)
@@ -85,7 +85,7 @@ internal sealed class Damage
             {
                 var now = rect.Painted.Transformed(rect.LocalToWorld * display.WorldToWindow);
                 AddUnlessCovered(boxes, now, screen, layers, layer, display);
-                MarkBlursOver(now, layer, blurs, layers, display);
+                MarkBlursOver(boxes, screen, now, layer, blurs, layers, display);
             }
             // A kept picture that was drawn for the branch is replaced by the branch as it stands, and the parts of a
             // picture that has moved were last measured where the picture was painted.
@@ -169,21 +169,23 @@ internal sealed class Damage
 
     /// <summary>
     /// A change in a canvas beneath a blur's own, or in none (a canvas that went), within the blur's reach, changes what
-    /// it blurs.
+    /// it blurs: the blur is painted again, even where an opaque canvas over the blur hides the change itself.
     /// </summary>
-    private static void MarkBlursOver(
-        Box changed, int layer, IReadOnlyList<BackdropBlur> blurs, ReadOnlySpan<Canvas> layers, Display display)
+    private static void MarkBlursOver(List<Box> boxes, Box screen, Box changed, int layer,
+        IReadOnlyList<BackdropBlur> blurs, ReadOnlySpan<Canvas> layers, Display display)
     {
         foreach (var blur in blurs)
         {
-            if (blur.IsBackdropStale || !blur.Blurs)
+            if (!blur.Blurs)
                 continue;
             var blurLayer = IndexOf(layers, CanvasStack.LayerOf(blur.SceneObject));
             if (layer >= 0 && layer >= blurLayer)
                 continue;
             var (shown, reach, _) = blur.Measure(display);
-            if (changed.Overlaps(shown.Grown(reach + EdgeMargin)))
-                blur.IsBackdropStale = true;
+            if (!changed.Overlaps(shown.Grown(reach + EdgeMargin)))
+                continue;
+            blur.IsBackdropStale = true;
+            AddUnlessCovered(boxes, shown, screen, layers, blurLayer, display);
         }
     }
 

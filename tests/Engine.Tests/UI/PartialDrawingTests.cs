@@ -137,6 +137,83 @@ public class PartialDrawingTests
         });
 
     /// <summary>
+    /// A blue sheet in a canvas of its own beneath a blur's, within its reach, changes how it is drawn, and the blur's
+    /// kept picture follows: each frame is compared with one whose blur is made afresh.
+    /// </summary>
+    [Theory]
+    [InlineData("rises above the blur")]
+    [InlineData("sinks beneath the blur")]
+    [InlineData("is held back and let go")]
+    [InlineData("is switched off and on")]
+    [InlineData("is shown in a canvas switched on")]
+    [InlineData("moves over the blur in its canvas")]
+    public Task A_blurs_kept_picture_follows_a_canvas_beneath_it_that_comes_goes_or_rises(string change) =>
+        HeadlessHost.Run(async host =>
+        {
+            host.ChecksFrames = true;
+            var blur = new BackdropBlur { Sigma = 20 };
+            var canvas = new Canvas { HasOwnSorting = true, SortingOrder = change == "sinks beneath the blur" ? 9 : 1 };
+            var sheet = new SceneObject("Sheet", Block(Blue).Size(150).At(Anchor.Center, x: -180)).With(canvas);
+            host.Show(Block(Red).Width(540).At(Anchor.Left), sheet, new SceneObject("Strip",
+                new SceneObject().With(blur).Size(400)).With(new Canvas { HasOwnSorting = true, SortingOrder = 5 }));
+            if (change == "is shown in a canvas switched on")
+                canvas.Enabled = false;
+            await host.Frames(2);
+
+            switch (change)
+            {
+                case "rises above the blur":
+                    canvas.SortingOrder = 9;
+                    break;
+                case "sinks beneath the blur":
+                    canvas.SortingOrder = 1;
+                    break;
+                case "is held back and let go":
+                    canvas.IsDrawn = false;
+                    await host.Frames(2);
+                    canvas.IsDrawn = true;
+                    break;
+                case "is switched off and on":
+                    sheet.SetActive(false);
+                    await host.Frames(2);
+                    sheet.SetActive(true);
+                    break;
+                case "is shown in a canvas switched on":
+                    canvas.Enabled = true;
+                    break;
+                case "moves over the blur in its canvas":
+                    sheet.Children[0].SetParent(blur.SceneObject.Parent!);
+                    break;
+            }
+            await host.Frames(2);
+            Assert.True(host.FrameDifferences.Count == 0, string.Join('\n', host.FrameDifferences));
+        });
+
+    /// <summary>
+    /// A block beneath a blur, within its reach, changes where an opaque window above the blur hides it: the part of the
+    /// blur beside the window shows the block as it is now.
+    /// </summary>
+    [Fact]
+    public Task A_change_hidden_beneath_a_blur_by_a_window_over_it_shows_in_the_blur() =>
+        HeadlessHost.Run(async host =>
+        {
+            host.ChecksFrames = true;
+            var block = Block(Blue).Size(150).At(Anchor.Center, x: -180);
+            host.Show(block, new SceneObject("Strip", new SceneObject().With(new BackdropBlur { Sigma = 20 }).Size(400))
+                    .With(new Canvas { HasOwnSorting = true, SortingOrder = 5 }),
+                Block(Red).Width(440).At(Anchor.Left)
+                    .With(new Canvas { HasOwnSorting = true, SortingOrder = 7, IsOpaque = true }));
+            await host.Frames(2);
+            var before = host.ColorAt(-90, 0);
+
+            block.Get<Image>().Color = Color.Rgb(Green);
+            await host.Frames(2);
+            var after = host.ColorAt(-90, 0);
+            Assert.True(host.FrameDifferences.Count == 0, string.Join('\n', host.FrameDifferences));
+            Assert.NotEqual(before, after);
+        });
+
+    /// <summary>
     /// A still backdrop kept as one picture, with a label and a rounded panel; a small pulse over it; a frosted strip in a
     /// canvas of its own; and a shadowed window, hidden at first, in another.
     /// </summary>

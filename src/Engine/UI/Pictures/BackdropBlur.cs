@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Engine.UI;
@@ -10,6 +11,7 @@ namespace Engine.UI;
 public sealed class BackdropBlur : Graphic
 {
     private SKImage? _blurred;
+    private readonly List<Canvas> _madeFrom = [];
     private GRRecordingContext? _madeIn;
     private SKRectI _region;
     private Box _shown;
@@ -62,7 +64,7 @@ public sealed class BackdropBlur : Graphic
         var grown = Graphics.Damage.Pixels(shown.Grown(reach).Intersection(screen));
         var region = new SKRectI((int)grown.Min.X, (int)grown.Min.Y, (int)grown.Max.X, (int)grown.Max.Y);
         if (_blurred is not null && !IsBackdropStale && region == _region && shown == _shown && sigma == _madeWith
-            && _madeIn == target.Context)
+            && _madeIn == target.Context && beneath.SequenceEqual(CollectionsMarshal.AsSpan(_madeFrom)))
             return;
         LetGo();
         IsBackdropStale = false;
@@ -83,6 +85,9 @@ public sealed class BackdropBlur : Graphic
         blurred.Canvas.DrawImage(backdrop, 0, 0, SKSamplingOptions.Default, paint);
         _blurred = blurred.Snapshot();
         (_madeIn, _region, _shown, _madeWith) = (target.Context, region, shown, sigma);
+        // A canvas that rises from beneath it to above marks nothing stale, since its damage lies in the order it has now.
+        _madeFrom.Clear();
+        _madeFrom.AddRange(beneath);
     }
 
     internal override void Draw(in DrawContext context)
@@ -152,6 +157,7 @@ public sealed class BackdropBlur : Graphic
         _blurred?.Dispose();
         _blurred = null;
         _madeIn = null;
+        _madeFrom.Clear();
         IsBackdropStale = true;
     }
 }
