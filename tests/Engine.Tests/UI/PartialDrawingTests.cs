@@ -67,7 +67,7 @@ public class PartialDrawingTests
             window.SceneObject.Destroy();
             await host.Frames(3);
 
-            Assert.True(host.FrameDifferences.Count == 0, string.Join('\n', host.FrameDifferences));
+            AssertEveryFrameMatched(host);
         });
 
     [Fact]
@@ -91,7 +91,7 @@ public class PartialDrawingTests
 
             cover.SetActive(false);
             await host.Frames(2);
-            Assert.True(host.FrameDifferences.Count == 0, string.Join('\n', host.FrameDifferences));
+            AssertEveryFrameMatched(host);
         });
 
     /// <summary>
@@ -133,7 +133,7 @@ public class PartialDrawingTests
             blur.SceneObject.Rect.Nudge = new Vector2(-300, 0);
             await host.Frames();
             Assert.Equal((Blue, Nothing), (host.ColorAt(-300, 0), host.ColorAt(10, 0)));
-            Assert.True(host.FrameDifferences.Count == 0, string.Join('\n', host.FrameDifferences));
+            AssertEveryFrameMatched(host);
         });
 
     /// <summary>
@@ -186,7 +186,7 @@ public class PartialDrawingTests
                     break;
             }
             await host.Frames(2);
-            Assert.True(host.FrameDifferences.Count == 0, string.Join('\n', host.FrameDifferences));
+            AssertEveryFrameMatched(host);
         });
 
     /// <summary>
@@ -209,9 +209,12 @@ public class PartialDrawingTests
             block.Get<Image>().Color = Color.Rgb(Green);
             await host.Frames(2);
             var after = host.ColorAt(-90, 0);
-            Assert.True(host.FrameDifferences.Count == 0, string.Join('\n', host.FrameDifferences));
+            AssertEveryFrameMatched(host);
             Assert.NotEqual(before, after);
         });
+
+    private static void AssertEveryFrameMatched(HeadlessHost host) =>
+        Assert.True(host.FrameDifferences.Count == 0, string.Join('\n', host.FrameDifferences));
 
     /// <summary>
     /// A still backdrop kept as one picture, with a label and a rounded panel; a small pulse over it; a frosted strip in a
